@@ -1,0 +1,24 @@
+namespace Holtane.Data.Tables;
+
+/// <summary>Fills a table from the bytes of its file.</summary>
+public delegate void DTableOnParse(byte[] fileData);
+
+/// <summary>What a loader needs to know of a table: its file, and what to do with the bytes.</summary>
+public sealed record TDTableMetaData(DTableOnParse onParse, string tableName)
+{
+    public string AssetPath => $"Assets/Game/Configs/{tableName}.txt";
+
+    /// <summary>Parses the file. A failure is logged, not thrown, so that the other tables still load.</summary>
+    public void ReadTable(byte[] fileData, TableLog log)
+    {
+        try
+        {
+            onParse(fileData);
+        }
+        catch (Exception failure)
+        {
+            log(TableLogLevel.Error, "Parse table error TD" + tableName);
+            log(TableLogLevel.Error, failure.Message + failure.StackTrace);
+        }
+    }
+}
