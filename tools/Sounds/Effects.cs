@@ -49,6 +49,11 @@ internal static class Effects
     private static Effect[] Arts() =>
     [
         new("sound_qibaofu", Ordinary, At(0, Drum(98, 0.35)), At(0, Crack(2200, 0.4), 0.9)),
+        new("sound_heihuoyao", Ordinary, At(0, Drum(69, 0.5)), At(0, Crack(1000, 0.55), 1.1), At(0, Crack(3500, 0.1), 0.4)),
+        new("sound_baguazhen", Frequent, At(0, Gong(Pitch.Hertz("5,"), 0.9)), At(0, Drum(147, 0.15), 0.5)),
+        new("sound_hanbing", Ordinary,
+            [At(0, Whoosh(2000, 6500, 0.55), 0.5), .. Run(0.05, 0.07, "6'' 3'' 5'' 2'' 6'", Metal, 0.45)]),
+        new("sound_jingangzhang", Frequent, At(0, Drum(123, 0.22)), At(0, Crack(1500, 0.06), 0.6), At(0.01, Bell(392, 0.3), 0.4)),
         new("sound_yuleishuHit", Frequent, [.. Repeat(7, 0.021, Glide(3600, 500, 0.03), 0.6), At(0, Crack(5500, 0.22), 0.6)]),
         new("sound_qipao", Frequent, At(0, Glide(330, 1300, 0.08, crest: 0.3)), At(0.07, Glide(700, 1900, 0.06, crest: 0.3), 0.5)),
         new("sound_fenshenshu", Frequent,
@@ -56,6 +61,7 @@ internal static class Effects
         new("sound_shanbengquan", Ordinary,
             [At(0, Whoosh(1200, 300, 0.12, crest: 0.7), 0.5), At(0.09, Drum(65, 0.55), 1.2),
                 .. Repeat(4, 0.08, Crack(520, 0.2), 0.45, 0.09)]),
+        new("sound_yuanqidanCharge", Softest + 1, At(0, Glide(523, 784, 0.18, crest: 0.4))),
         new("sound_yuanqidanLaunch", Ordinary,
             At(0, Glide(196, 784, 0.5, crest: 0.7)), At(0, Glide(294, 1175, 0.5, crest: 0.7), 0.5),
             At(0, Whoosh(400, 2500, 0.55, crest: 0.7), 0.4)),
