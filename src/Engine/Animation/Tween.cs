@@ -1,0 +1,146 @@
+namespace Holtane.Engine;
+
+/// <summary>A change over engine time. It starts by itself, reads its start value after its delay, and dies with its target.</summary>
+public abstract class Tween
+{
+    public const int Endless = -1;
+
+    private float m_delay;
+    private int m_loops = 1;
+    private Action? m_completed;
+
+    private protected Tween(Node target)
+    {
+        Target = target;
+        Stage.Current.Tweens.Add(this);
+    }
+
+    public bool IsRunning => !IsOver && Target.Exists;
+
+    internal Node Target { get; }
+
+    /// <summary>A step of a sequence is advanced by the sequence alone.</summary>
+    internal bool IsStep { get; set; }
+
+    private protected Ease Ease { get; private set; } = Ease.OutQuad;
+
+    private protected bool IsYoyo { get; private set; }
+
+    private bool IsOver { get; set; }
+
+    public Tween Eased(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
+
+    public Tween Delayed(float seconds)
+    {
+        m_delay = seconds;
+        return this;
+    }
+
+    /// <summary>Plays <paramref name="count"/> times; with <paramref name="yoyo"/>, every second time backwards.</summary>
+    public Tween Looped(int count = Endless, bool yoyo = false)
+    {
+        (m_loops, IsYoyo) = (count, yoyo);
+        return this;
+    }
+
+    /// <summary>Runs on completion, but not when the tween is killed.</summary>
+    public Tween Then(Action? completed)
+    {
+        m_completed += completed;
+        return this;
+    }
+
+    public void Kill() => IsOver = true;
+
+    /// <summary>Spends up to <paramref name="seconds"/> and returns what is left over after the end.</summary>
+    internal float Advance(float seconds)
+    {
+        float waited = Math.Min(m_delay, seconds);
+        m_delay -= waited;
+        seconds -= waited;
+        while (m_delay <= 0 && IsRunning && Play(seconds) is { } left)
+        {
+            if (m_loops != Endless && --m_loops <= 0)
+                Complete();
+            else if (left >= seconds)
+                return 0;
+            else
+                Rewind();
+            seconds = left;
+        }
+        return IsRunning ? 0 : seconds;
+    }
+
+    /// <summary>Advances the current pass; returns the time left over once it has ended, and null before.</summary>
+    private protected abstract float? Play(float seconds);
+
+    private protected abstract void Rewind();
+
+    private void Complete()
+    {
+        IsOver = true;
+        Guard.Run(m_completed);
+    }
+}
+
+/// <summary>Hands the eased progress, from 0 to 1, to what <paramref name="begin"/> returns.</summary>
+internal sealed class ProgressTween(Node target, float duration, Func<Action<float>> begin) : Tween(target)
+{
+    private Action<float>? m_apply;
+    private float m_time;
+    private bool m_isBackwards;
+
+    private protected override float? Play(float seconds)
+    {
+        m_apply ??= begin();
+        m_time += seconds;
+        bool hasEnded = m_time >= duration;
+        float share = hasEnded ? 1 : m_time / duration;
+        m_apply(hasEnded && !m_isBackwards ? 1 : Ease.At(m_isBackwards ? 1 - share : share));
+        return hasEnded ? m_time - duration : null;
+    }
+
+    private protected override void Rewind()
+    {
+        m_time = 0;
+        m_isBackwards ^= IsYoyo;
+    }
+}
+
+internal sealed class TweenRunner
+{
+    private readonly List<Tween> m_tweens = [];
+
+    public void Add(Tween tween) => m_tweens.Add(tween);
+
+    public void Kill(Node target)
+    {
+        foreach (var tween in m_tweens)
+        {
+            if (tween.Target == target)
+                tween.Kill();
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        for (int i = 0, count = m_tweens.Count; i < count; i++)
+        {
+            try
+            {
+                if (!m_tweens[i].IsStep)
+                    m_tweens[i].Advance(seconds);
+            }
+            catch (Exception exception)
+            {
+                m_tweens[i].Kill();
+                EngineLog.Exception(exception);
+            }
+        }
+        m_tweens.RemoveAll(static tween => tween.IsStep || !tween.IsRunning);
+    }
+}

@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Holtane.Engine.Drawing;
+
+/// <summary>What a <see cref="Graphic"/> draws with, in its own space: pixels from its pivot, y up.</summary>
+public sealed class Painter
+{
+    private static readonly Matrix3x2 m_flip = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint m_imagePaint = new();
+    private readonly SKPaint m_shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly TintFilters m_tints = new();
+    private SKCanvas m_canvas = null!;
+    private Matrix3x2 m_toWindow;
+    private Rect m_visible;
+    private float m_windowScale;
+    private float m_alpha;
+    private bool m_isGray;
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawSprite(sprite, rect, tint, Matrix3x2.Identity);
+
+    /// <summary>Draws a sprite over a rectangle that is then moved by <paramref name="placement"/>.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, in Matrix3x2 placement)
+    {
+        var bounds = sprite.Raster.Bounds;
+        var fit = Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Bottom) * Matrix3x2.CreateScale(rect.Size / sprite.Size) * m_flip;
+        DrawRaster(sprite.Raster, fit * Matrix3x2.CreateTranslation(rect.Min) * placement, tint);
+    }
+
+    public void DrawBox(Rect rect, float radius, Color fill, float outlineWidth = 0, Color outline = default)
+    {
+        if (rect.Size is not { X: > 0, Y: > 0 } || !rect.Transformed(m_toWindow).Overlaps(m_visible))
+            return;
+        Use(m_toWindow);
+        var box = new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+        box.Inflate(-outlineWidth / 2, -outlineWidth / 2);
+        radius = Math.Clamp(radius - outlineWidth / 2, 0, Math.Max(Math.Min(box.Width, box.Height) / 2, 0));
+        if (fill.A > 0)
+            m_canvas.DrawRoundRect(box, radius, radius, ShapePaint(fill, 0));
+        if (outlineWidth > 0)
+            m_canvas.DrawRoundRect(box, radius, radius, ShapePaint(outline, outlineWidth));
+    }
+
+    /// <summary>A band that starts at <paramref name="radius"/> and is <paramref name="width"/> wide outwards.</summary>
+    public void DrawRing(Vector2 center, float radius, float width, Color color)
+    {
+        Use(m_toWindow);
+        m_canvas.DrawCircle(center.X, center.Y, radius + width / 2, ShapePaint(color, width));
+    }
+
+    /// <summary>A stroke with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        Use(m_toWindow);
+        m_canvas.DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
+    }
+
+    internal void Begin(SKCanvas canvas, float windowScale, in Matrix3x2 toWindow, Rect visible, float alpha, bool isGray) =>
+        (m_canvas, m_windowScale, m_toWindow, m_visible, m_alpha, m_isGray) = (canvas, windowScale, toWindow, visible, alpha, isGray);
+
+    /// <summary>Draws a block of text with its bottom left at <paramref name="corner"/>, on whole pixels where it can.</summary>
+    internal void DrawText(TextBlock block, Vector2 corner, float alpha)
+    {
+        if (block.Size.X > 0)
+            DrawRaster(block.Raster, m_flip * Matrix3x2.CreateTranslation(corner.X, corner.Y + block.Size.Y), Color.White.WithAlpha(alpha), snap: true);
+    }
+
+    /// <summary><paramref name="placement"/> leads from the drawing's own pixels, y down, to the graphic's space.</summary>
+    internal void DrawRaster(Raster raster, in Matrix3x2 placement, Color tint, bool snap = false)
+    {
+        var bounds = raster.Bounds;
+        var matrix = Matrix3x2.CreateTranslation(bounds.Left, bounds.Top) * placement * m_toWindow;
+        if (tint.A <= 0 || !new Rect(Vector2.Zero, new Vector2(bounds.Width, bounds.Height)).Transformed(matrix).Overlaps(m_visible))
+            return;
+        var (image, scale) = raster.At(m_windowScale, ZoomOf(matrix));
+        if (snap)
+            matrix.Translation = Vector2.Round(matrix.Translation);
+        Use(Matrix3x2.CreateScale(1 / scale) * matrix);
+        m_canvas.DrawImage(image, 0, 0, m_smooth, ImagePaint(tint));
+    }
+
+    internal void DrawSliced(Sprite sprite, Rect rect, Color tint)
+    {
+        if (!rect.Transformed(m_toWindow).Overlaps(m_visible))
+            return;
+        var (image, scale) = sprite.Raster.At(m_windowScale, ZoomOf(m_toWindow));
+        var border = sprite.Border;
+        var middle = SKRectI.Round(new SKRect(border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
+        Use(Matrix3x2.CreateScale(1 / scale) * m_flip * Matrix3x2.CreateTranslation(rect.Min.X, rect.Max.Y) * m_toWindow);
+        m_canvas.DrawImageNinePatch(image, middle, SKRect.Create(rect.Size.X * scale, rect.Size.Y * scale), SKFilterMode.Linear, ImagePaint(tint));
+    }
+
+    /// <summary>Limits drawing to a share of a rectangle until <see cref="EndClip"/>.</summary>
+    internal void BeginClip(Rect rect, FillMethod method, float amount)
+    {
+        m_canvas.Save();
+        Use(m_toWindow);
+        if (method == FillMethod.Radial)
+        {
+            using var wedge = Wedge(rect, amount);
+            m_canvas.ClipPath(wedge, antialias: true);
+            return;
+        }
+        var size = rect.Size * (method == FillMethod.Horizontal ? new Vector2(amount, 1) : new Vector2(1, amount));
+        m_canvas.ClipRect(SKRect.Create(rect.Min.X, rect.Min.Y, size.X, size.Y));
+    }
+
+    internal void EndClip() => m_canvas.Restore();
+
+    private static SKPath Wedge(Rect rect, float amount)
+    {
+        const int Edges = 4;
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(rect.Center.X, rect.Center.Y);
+        for (int i = 0; i <= Edges; i++)
+        {
+            var corner = rect.Center + Vector2.UnitY.Rotated(-360 * amount * i / Edges) * rect.Size.Length();
+            wedge.LineTo(corner.X, corner.Y);
+        }
+        return wedge.Detach();
+    }
+
+    private float ZoomOf(in Matrix3x2 matrix) =>
+        Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()) / m_windowScale;
+
+    private void Use(in Matrix3x2 matrix) =>
+        m_canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+
+    private SKPaint ImagePaint(Color tint)
+    {
+        m_imagePaint.Color = Color.White.WithAlpha(tint.A * m_alpha).ToSkia();
+        m_imagePaint.ColorFilter = m_tints.For(tint, m_isGray);
+        return m_imagePaint;
+    }
+
+    private SKPaint ShapePaint(Color color, float strokeWidth)
+    {
+        m_shapePaint.Color = (m_isGray ? TintFilters.Gray(color) : color).WithAlpha(color.A * m_alpha).ToSkia();
+        m_shapePaint.IsStroke = strokeWidth > 0;
+        m_shapePaint.StrokeWidth = strokeWidth;
+        return m_shapePaint;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Holtane.Engine.Framework;
+
+/// <summary>Opens forms by template path into groups. Closed forms are kept for reuse until a scene is unloaded.</summary>
+public sealed class UIComponent
+{
+    private readonly ResourceComponent m_resources;
+    private readonly EventPool m_events;
+    private readonly List<FormGroup> m_groups = [];
+    private readonly List<UIFormLogic> m_updating = [];
+    private readonly Dictionary<int, (string Key, FormGroup Group)> m_loading = [];
+    private readonly InstanceShelf<UIFormLogic> m_closed = new();
+    private int m_lastSerialId;
+
+    internal UIComponent(ResourceComponent resources, EventPool events, SceneComponent scenes)
+    {
+        m_resources = resources;
+        m_events = events;
+        scenes.Unloading += _ => m_closed.DestroyAll();
+    }
+
+    public ScreenCanvas RootCanvas { get; } = new("RootCanvas");
+
+    /// <summary>Every open form, group by group, oldest first.</summary>
+    public IEnumerable<UIFormLogic> OpenForms => m_groups.SelectMany(group => group.Forms);
+
+    public FormGroup AddUIGroup(string name, int depth)
+    {
+        m_groups.Add(new FormGroup(name, depth, RootCanvas.Add(new Widget(name).Fill())));
+        return m_groups[^1];
+    }
+
+    public FormGroup? GetUIGroup(string name) => m_groups.Find(group => group.Name == name);
+
+    public UIFormLogic? GetUIForm(string path) => OpenForms.LastOrDefault(form => form.AssetName == Template.Key(path));
+
+    public UIFormLogic? GetUIForm(int serialId) => OpenForms.FirstOrDefault(form => form.SerialId == serialId);
+
+    public T? GetUIForm<T>() where T : UIFormLogic => OpenForms.OfType<T>().LastOrDefault();
+
+    public bool HasUIForm(string path) => GetUIForm(path) is not null;
+
+    public bool IsLoadingUIForm(string path) => m_loading.Values.Any(request => request.Key == Template.Key(path));
+
+    /// <summary>Returns the opening's serial id, or -1 for an unknown group. The form opens in the next frame.</summary>
+    public int OpenUIForm(string path, string groupName, object? userData = null)
+    {
+        if (GetUIGroup(groupName) is not { } group)
+        {
+            EngineLog.Error($"Cannot open '{path}': there is no form group '{groupName}'.");
+            return -1;
+        }
+        int serialId = ++m_lastSerialId;
+        m_loading[serialId] = (Template.Key(path), group);
+        m_resources.LoadAsset(path, asset =>
+        {
+            if (m_loading.Remove(serialId) && asset is Template template)
+                Guard.Run(() => Open(template, path, group, serialId, userData));
+            else
+                m_events.FireNow(this, FrameworkEventArgs.Create<OpenUIFormFailureEventArgs>(path, userData));
+        });
+        return serialId;
+    }
+
+    /// <summary>Closes an open form, or calls off one that has not opened yet.</summary>
+    public void CloseUIForm(int serialId, object? userData = null)
+    {
+        if (!m_loading.Remove(serialId) && GetUIForm(serialId) is { } form)
+            CloseUIForm(form, userData);
+    }
+
+    public void CloseUIForm(UIFormLogic form, object? userData = null) => Close(form, isShutdown: false, userData);
+
+    /// <summary>Closes a group's forms from the top down and calls off those still to open. An unknown group has none.</summary>
+    public void CloseUIGroup(string name)
+    {
+        var group = GetUIGroup(name);
+        foreach (var form in group?.Forms.Reverse().ToArray() ?? [])
+            CloseUIForm(form);
+        foreach (int serialId in m_loading.Where(request => request.Value.Group == group).Select(request => request.Key).ToArray())
+            m_loading.Remove(serialId);
+    }
+
+    internal void Update()
+    {
+        foreach (var group in m_groups)
+            ReusableView.UpdateAll(group.OpenForms, m_updating);
+    }
+
+    internal void Shutdown()
+    {
+        foreach (var form in OpenForms.Reverse().ToArray())
+            Close(form, isShutdown: true, null);
+    }
+
+    private void Open(Template template, string path, FormGroup group, int serialId, object? userData)
+    {
+        var reused = m_closed.Take(Template.Key(path));
+        var form = reused ?? template.Instantiate<UIFormLogic>(group.Root);
+        (form.AssetName, form.SerialId, form.Group) = (Template.Key(path), serialId, group);
+        form.Node.SetParent(group.Root);
+        if (reused is null)
+        {
+            form.Subscriptions = new EventScope(m_events);
+            Guard.Run(userData, form.OnInit);
+        }
+        group.OpenForms.Add(form);
+        form.Available = form.Node.Active = true;
+        Guard.Run(userData, form.OnOpen);
+        group.RefreshDepths();
+        m_events.FireNow(this, FrameworkEventArgs.Create<OpenUIFormSuccessEventArgs>(path, userData));
+    }
+
+    private void Close(UIFormLogic form, bool isShutdown, object? userData)
+    {
+        if (!form.Group.OpenForms.Remove(form))
+            return;
+        form.Available = false;
+        form.Subscriptions.Clear();
+        Guard.Run(() => form.OnClose(isShutdown, userData));
+        m_closed.Put(form.AssetName, form);
+        form.Group.RefreshDepths();
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Holtane.Engine;
+
+/// <summary>Small settings by key. Every change is written at once, and a crash leaves either the old file or the new.</summary>
+public sealed partial class Preferences
+{
+    private readonly string m_file;
+    private readonly Dictionary<string, string> m_values;
+    private bool m_isUnsaved;
+
+    public Preferences(string file)
+    {
+        m_file = file;
+        m_values = Load();
+    }
+
+    public bool HasKey(string key) => m_values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => m_values.GetValueOrDefault(key) ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) ? value : fallback;
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetString(string key, string value)
+    {
+        m_isUnsaved |= m_values.GetValueOrDefault(key) != value;
+        m_values[key] = value;
+        Save();
+    }
+
+    public void DeleteKey(string key)
+    {
+        m_isUnsaved |= m_values.Remove(key);
+        Save();
+    }
+
+    internal void Save()
+    {
+        if (!m_isUnsaved)
+            return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(m_file)!);
+            using (var draft = File.Create(m_file + ".new"))
+            {
+                JsonSerializer.Serialize(draft, m_values, Json.Default.DictionaryStringString);
+                draft.Flush(flushToDisk: true);
+            }
+            File.Move(m_file + ".new", m_file, overwrite: true);
+            m_isUnsaved = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"The preferences could not be written to {m_file}: {exception.Message}");
+        }
+    }
+
+    private Dictionary<string, string> Load()
+    {
+        try
+        {
+            return File.Exists(m_file) ? JsonSerializer.Deserialize(File.ReadAllBytes(m_file), Json.Default.DictionaryStringString) ?? [] : [];
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Guard.Run(SetAside);
+            return [];
+        }
+    }
+
+    private void SetAside()
+    {
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{m_file}.damaged{n}").First(name => !File.Exists(name));
+        File.Move(m_file, aside);
+        EngineLog.Warning($"The preference file could not be read. It was kept as {aside} and the defaults are in use.");
+    }
+
+    [JsonSourceGenerationOptions(WriteIndented = true)]
+    [JsonSerializable(typeof(Dictionary<string, string>))]
+    private sealed partial class Json : JsonSerializerContext;
+}

@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace Holtane.Engine;
+
+/// <summary>
+/// The running engine. A host makes one, queues input on it, and calls <see cref="Frame"/> and <see cref="Draw"/>.
+/// There is one at a time, and everything on it belongs to the host's thread.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    private readonly List<Node> m_liveNodes = [];
+    private readonly List<Widget> m_layoutOrder = [];
+    private readonly Renderer m_renderer = new();
+    private bool m_hasTreeChanged = true;
+
+    public Stage(StageOptions options)
+    {
+        Current = this;
+        Options = options;
+        Content = new Content(options.ContentFolders);
+        RuleChance = new Chance(options.Seed);
+        CosmeticChance = new Chance(~options.Seed);
+        ActiveScene = Root;
+    }
+
+    public static Stage Current { get; private set; } = null!;
+
+    public StageOptions Options { get; }
+
+    /// <summary>The unnamed top of the tree; its children are the loaded scenes.</summary>
+    public Node Root { get; } = Node.CreateRoot();
+
+    /// <summary>Where a copy of a template goes when it is given no parent.</summary>
+    public Node ActiveScene { get; internal set; }
+
+    public Content Content { get; }
+
+    public InputQueue Input { get; } = new();
+
+    public MainThread MainThread { get; } = new();
+
+    /// <summary>Read on first use, so that a damaged file is reported to whoever listens to the log by then.</summary>
+    public Preferences Preferences => field ??= new Preferences(Path.Combine(Options.DataFolder, "preferences.json"));
+
+    public Camera? Camera { get; internal set; }
+
+    internal Chance RuleChance { get; }
+
+    internal Chance CosmeticChance { get; }
+
+    internal Routines Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal float DeltaTime { get; private set; }
+
+    internal double Elapsed { get; private set; }
+
+    /// <summary>The first live node at a path of names, which may start at any depth.</summary>
+    public Node? Find(string path) =>
+        Root.Subtree().Where(node => node.IsLive).Select(node => node.Find(path, liveOnly: true)).FirstOrDefault(n => n is not null);
+
+    public void Frame(float deltaTime)
+    {
+        using var scope = MainThread.Enter();
+        DeltaTime = deltaTime;
+        Elapsed += deltaTime;
+        Input.Dispatch();
+        MainThread.Pump();
+        RunComponents();
+        Routines.Resume();
+        Tweens.Advance(deltaTime);
+        AdvanceNodes();
+        Arrange();
+    }
+
+    /// <summary>Draws the screen as large as it fits into a canvas of the given size, centred between dark bars.</summary>
+    public void Draw(SKCanvas canvas, int width, int height) => m_renderer.Draw(canvas, new Viewport(width, height));
+
+    public void Dispose()
+    {
+        using var scope = MainThread.Enter();
+        Root.DestroyChildren();
+        Preferences.Save();
+    }
+
+    internal void NoteTreeChange() => m_hasTreeChanged = true;
+
+    // The lists are only rebuilt between passes, so a hook may change the tree freely.
+    private void RunComponents()
+    {
+        ListLiveNodes();
+        for (int i = 0; i < m_liveNodes.Count; i++)
+        {
+            foreach (var component in m_liveNodes[i].Components)
+                component.RunFrame();
+        }
+    }
+
+    private void AdvanceNodes()
+    {
+        ListLiveNodes();
+        for (int i = 0; i < m_liveNodes.Count; i++)
+        {
+            if (m_liveNodes[i].IsLive)
+                Guard.Run(m_liveNodes[i], static node => node.Advance(Time.Delta));
+        }
+    }
+
+    private void Arrange()
+    {
+        ListLiveNodes();
+        foreach (var widget in m_layoutOrder)
+            widget.Arrange();
+    }
+
+    private void ListLiveNodes()
+    {
+        if (!m_hasTreeChanged)
+            return;
+        m_hasTreeChanged = false;
+        m_liveNodes.Clear();
+        m_layoutOrder.Clear();
+        Collect(Root);
+    }
+
+    private void Collect(Node node)
+    {
+        m_liveNodes.Add(node);
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsLive)
+                Collect(node.Children[i]);
+        }
+        if (node is Widget widget)
+            m_layoutOrder.Add(widget);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Holtane.Engine;
+
+/// <summary>A named object of the scene tree. It takes part in frames while it and all its ancestors are active.</summary>
+public partial class Node(string name = "")
+{
+    private readonly List<Node> m_children = [];
+    private bool m_isActive = true;
+
+    public string Name { get; set; } = name;
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children => m_children;
+
+    /// <summary>False once destroyed. Whatever resumes later (a reply, a load, a timer) asks this first.</summary>
+    public bool Exists { get; private set; } = true;
+
+    /// <summary>On the stage, with no inactive ancestor.</summary>
+    public bool IsLive { get; private set; }
+
+    public bool Active
+    {
+        get => m_isActive;
+        set
+        {
+            m_isActive = value;
+            RefreshLive();
+        }
+    }
+
+    /// <summary>The names from the top of the tree down to this node, as <see cref="Stage.Find"/> takes them.</summary>
+    public string FullPath => Parent?.Parent is null ? Name : $"{Parent.FullPath}/{Name}";
+
+    public int SiblingIndex
+    {
+        get => Parent?.m_children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?.m_children is not { } siblings)
+                return;
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Stage.Current.NoteTreeChange();
+        }
+    }
+
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Makes this node the last child of <paramref name="parent"/>.</summary>
+    public void SetParent(Node parent, bool keepWorldPosition = false)
+    {
+        if (!Exists)
+            return;
+        var position = keepWorldPosition ? WorldPosition : default;
+        Parent?.m_children.Remove(this);
+        Parent = parent;
+        parent.m_children.Add(this);
+        if (keepWorldPosition)
+            WorldPosition = position;
+        if (!parent.Exists)
+            Destroy();
+        RefreshLive();
+    }
+
+    public T Add<T>(T child) where T : Node
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <summary>The descendant at a path of names separated by "/", active or not.</summary>
+    public Node? Find(ReadOnlySpan<char> path, bool liveOnly = false)
+    {
+        int slash = path.IndexOf('/');
+        var first = slash < 0 ? path : path[..slash];
+        foreach (var child in m_children)
+        {
+            if (!first.SequenceEqual(child.Name) || (liveOnly && !child.IsLive))
+                continue;
+            if ((slash < 0 ? child : child.Find(path[(slash + 1)..], liveOnly)) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>This node and everything below it, parents first, inactive nodes included.</summary>
+    public IEnumerable<Node> Subtree() => m_children.SelectMany(child => child.Subtree()).Prepend(this);
+
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    /// <summary>This node or its nearest ancestor of a kind.</summary>
+    public T? Nearest<T>() where T : class => this as T ?? Parent?.Nearest<T>();
+
+    public void Destroy()
+    {
+        if (!Exists)
+            return;
+        Exists = false;
+        RefreshLive();
+        DestroyChildren();
+        DestroyComponents();
+        Guard.Run(this, static node => node.OnDestroy());
+        Parent?.m_children.Remove(this);
+        Parent = null;
+    }
+
+    public void DestroyChildren()
+    {
+        foreach (var child in m_children.ToArray())
+            child.Destroy();
+    }
+
+    public override string ToString() => FullPath;
+
+    /// <summary>Runs each frame while live, after the components and the tweens.</summary>
+    protected internal virtual void Advance(float deltaTime)
+    {
+    }
+
+    protected virtual void OnLiveChanged()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    internal static Node CreateRoot() => new() { IsLive = true };
+
+    private void RefreshLive()
+    {
+        bool isLive = Exists && m_isActive && Parent is { IsLive: true };
+        if (isLive == IsLive)
+            return;
+        IsLive = isLive;
+        Stage.Current.NoteTreeChange();
+        OnLiveChanged();
+        NotifyComponents();
+        for (int i = 0; i < m_children.Count; i++)
+            m_children[i].RefreshLive();
+    }
+}

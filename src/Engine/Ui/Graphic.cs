@@ -1,0 +1,44 @@
+namespace Holtane.Engine.Ui;
+
+/// <summary>A widget that draws something.</summary>
+public abstract class Graphic(string name = "") : Widget(name)
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Draws in this widget's own space: pixels from its pivot, y up.</summary>
+    protected internal abstract void Draw(Painter painter);
+}
+
+/// <summary>A flat rectangle with round corners and an outline inside its edge.</summary>
+public sealed class Box(string name = "") : Graphic(name)
+{
+    /// <summary>A radius that makes the short sides half circles.</summary>
+    public const float Round = float.MaxValue;
+
+    public float Radius { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    protected internal override void Draw(Painter painter) => painter.DrawBox(LocalRect, Radius, Color, OutlineWidth, OutlineColor);
+}
+
+/// <summary>Darkens the screen except for a round hole. It blocks the pointer everywhere, the hole included.</summary>
+public sealed class HoleMask : Graphic
+{
+    public HoleMask(string name = "") : base(name) => BlocksPointer = true;
+
+    /// <summary>In this widget's own space.</summary>
+    public Vector2 HoleCenter { get; set; }
+
+    public float HoleRadius { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (HoleRadius > 0)
+            painter.DrawRing(HoleCenter, HoleRadius, Size.Length() + HoleCenter.Length(), Color);
+        else
+            painter.DrawBox(LocalRect, 0, Color);
+    }
+}
