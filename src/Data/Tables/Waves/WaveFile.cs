@@ -35,6 +35,9 @@ public static class WaveFile
         if (wave.totalColCount != EnemyData.BoardColumns)
             yield return "列数不同";
 
+        if (wave.enemyItemDataList.Contains(null!) || wave.randomEnemyPoolDataList.Contains(null!))
+            yield return "a list has an empty entry";
+
         foreach (var entry in wave.randomEnemyPoolDataList.Where(entry => enemies.Find(entry.id) is not { IsPlaceholder: false }))
             yield return $"pool enemy {entry.id} is not a real enemy";
 
