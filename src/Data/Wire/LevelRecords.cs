@@ -16,7 +16,7 @@ public sealed record S2C_ModifyFightLevelIDData : S2C_Reply<S2C_ModifyFightLevel
 /// <summary>Progress through the main levels.</summary>
 public sealed record S2C_FightLevelResultData
 {
-    /// <summary>The level being played for; 0 before the first fight.</summary>
+    /// <summary>The furthest level that may be entered.</summary>
     public int max_level { get; set; }
 
     public int wave { get; set; }

@@ -1,0 +1,83 @@
+using System.Net.Mime;
+using System.Text.Json;
+using Holtane.Server.Rules;
+using Holtane.Server.Storage;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+using Endpoint = Holtane.Data.Wire.Endpoint;
+
+namespace Holtane.Server.Hosting;
+
+/// <summary>Turns HTTP requests into work for the store, and every outcome into a reply with a code.</summary>
+internal sealed class Gateway(World world, Store store, ILogger log)
+{
+    private static readonly string[] NoticePaths = ["/version/version_taptap.json", "/version/version_dev.json"];
+
+    public async Task Handle(HttpContext http)
+    {
+        var path = http.Request.Path.Value ?? "";
+        if (HttpMethods.IsPost(http.Request.Method) && Routes.ByPath.TryGetValue(path, out var route))
+            await Send(http.Response, await Answer(route, http.Request));
+        else if (HttpMethods.IsGet(http.Request.Method) && NoticePaths.Contains(path))
+            await Send(http.Response, world.Settings.Notice);
+        else
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+    }
+
+    private async Task<S2C_DataBase> Answer(Route route, HttpRequest request)
+    {
+        try
+        {
+            var form = new RequestForm(route.Endpoint, await ReadForm(request));
+            return await store.Run(database => Serve(route, form, database));
+        }
+        catch (Refusal refusal)
+        {
+            return new S2C_DataBase { code = (int)refusal.Code, des = refusal.Message, extra = refusal.Item };
+        }
+        catch (Exception failure)
+        {
+            log.LogError(failure, "Request {Path} failed", route.Endpoint.Path);
+            return new S2C_DataBase { code = (int)EReplyCode.ServerError, des = nameof(EReplyCode.ServerError) };
+        }
+    }
+
+    private S2C_DataBase Serve(Route route, RequestForm form, Database database)
+    {
+        var accounts = new Accounts(database);
+        var account = route.Endpoint == Endpoints.Login
+            ? AccountRules.Admit(world, accounts, uid: form.Text(0), code: form.Text(1), token: form.Text(2), type: form.Text(3))
+            : accounts.SignedIn(form.Optional(Endpoint.AccountField), form.Optional(Endpoint.TokenField))
+                ?? throw new Refusal(EReplyCode.SignedOut);
+        Refusal.Unless(world.Settings.Cheats || !route.Endpoint.IsCheat, EReplyCode.CheatsOff);
+
+        var player = new Player(world, account, new Climbs(database));
+        var reply = route.Answer(player, form);
+        reply.trigger = player.Achievements.Trigger();
+        accounts.Save(account, player.Now);
+        return reply;
+    }
+
+    private static async Task<IFormCollection> ReadForm(HttpRequest request)
+    {
+        if (request.ContentType?.StartsWith(MediaTypeNames.Application.FormUrlEncoded, StringComparison.OrdinalIgnoreCase) != true)
+            return FormCollection.Empty;
+        try
+        {
+            return await request.ReadFormAsync();
+        }
+        catch (Exception failure)
+            when (failure is IOException or InvalidDataException or NotSupportedException or OperationCanceledException)
+        {
+            throw new Refusal(EReplyCode.BadRequest);
+        }
+    }
+
+    private static async Task Send(HttpResponse response, object record)
+    {
+        var body = JsonSerializer.SerializeToUtf8Bytes(record, record.GetType(), WireJson.Options);
+        response.ContentType = "application/json; charset=utf-8";
+        response.ContentLength = body.Length;
+        await response.Body.WriteAsync(body);
+    }
+}

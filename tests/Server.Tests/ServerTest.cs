@@ -1,0 +1,118 @@
+namespace Holtane.Server.Tests;
+
+/// <summary>Gives each test a server of its own, a clock to turn and one signed-in player.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected const int Coin = (int)EItemName.Coin;
+    protected const int Gold = (int)EItemName.Gold;
+
+    protected static readonly TableSet Tables = TableSet.Load(AppContext.BaseDirectory);
+    protected static readonly ServerSettings Shipped = ServerSettings.Load(AppContext.BaseDirectory);
+    protected static readonly TDMainLevelConfig First = Tables.Levels.dataList[0];
+    protected static readonly TDMainLevelConfig Last = Tables.Levels.dataList[^1];
+
+    private readonly List<WireClient> m_clients = [];
+
+    protected ScratchFolder Folder { get; } = new();
+    protected TestClock Clock { get; } = new();
+    protected EmbeddedServer Server { get; private set; } = null!;
+    protected WireClient Me { get; private set; } = null!;
+
+    public async ValueTask InitializeAsync()
+    {
+        await Restart(Shipped with { Cheats = true });
+        Me = await Join("me");
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        m_clients.ForEach(client => client.Dispose());
+        await Server.DisposeAsync();
+        Folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts the server again on the same data; the player keeps their token.</summary>
+    protected async Task Restart(ServerSettings settings)
+    {
+        Server?.Dispose();
+        Server = await EmbeddedServer.StartAsync(new() { DataFolder = Folder.Path, Settings = settings, Clock = Clock, Seed = 7 });
+        Me = Connect(Me?.User ?? new());
+    }
+
+    protected WireClient Connect(S2C_UserInfo user)
+    {
+        m_clients.Add(new WireClient(Server.BaseAddress, Server.Fingerprint) { User = user });
+        return m_clients[^1];
+    }
+
+    protected Task<WireClient> Join(string name) => Connect(new()).SignIn(name);
+
+    protected Task UnlockAll() => Me.Do(CheatSetLevel, Last.id);
+
+    protected Task Hold(int item, int count) => Me.Do(CheatSetItem, item, count);
+
+    protected async Task<int> Held(int item) => (await Me.Do(GetItems)).value.GetValueOrDefault(item.AsKey());
+
+    protected async Task<int> Energy() => (await Me.Do(CheckEnergy)).value.count;
+
+    protected async Task<int[]> Pieces(int id, int quality, int count) =>
+        [.. (await Me.Do(CheatAddEquipment, id, quality, count)).value.Keys.Select(Cell.ParseInt)];
+
+    /// <summary>Checks that a request is refused with the given code.</summary>
+    protected async Task<TReply> Refused<TReply>(EReplyCode code, Endpoint<TReply> endpoint, params object[] values)
+        where TReply : S2C_DataBase
+    {
+        var reply = await Me.Try(endpoint, values);
+        Assert.Equal(code, reply.Result);
+        return reply;
+    }
+
+    protected async Task<S2C_LeaveFightLevelData> Play(int level, string report)
+    {
+        await Me.Do(EnterFight, level);
+        return await Me.Do(LeaveFight, level, report);
+    }
+
+    /// <summary>Everything that the player can see of their account.</summary>
+    protected async Task<string> Snapshot()
+    {
+        Endpoint[] reads =
+        [
+            GetClientData, GetItems, GetEquipment, GetEquipmentSlots, GetLevels, GetTalents, GetPatrol, GetCheckIn, GetDrawHistory,
+            CountMail, GetAchievements, GetRunes, GetTower, GetRewardFightTick, GetShop,
+        ];
+        List<string> replies = [];
+        foreach (var read in reads)
+            replies.Add((await Me.Post<AnyReply>(read, read.Form(Me.User))).value.ToString()!);
+        return string.Join('\n', replies);
+    }
+
+    protected static string Report(bool won, int wave = 0, int kills = 0, Dictionary<string, int>? loot = null, string? floor = null) =>
+        WireJson.Write(new C2S_LeaveFightLevelData
+        {
+            info = new() { pass = won ? 1 : 0, wave = wave },
+            kill_count = kills,
+            reward = loot ?? [],
+            floor_id = floor,
+        });
+
+    protected static Dictionary<string, int> Totals(IEnumerable<RewardItemData> rewards) =>
+        rewards.ToDictionary(reward => reward.itemID.AsKey(), reward => reward.itemCount);
+
+    private sealed record AnyReply : S2C_Reply<object>;
+}
+
+/// <summary>A clock that starts at noon, eight hours east of UTC, and moves only when told, in either direction.</summary>
+public sealed class TestClock : TimeProvider
+{
+    private static readonly TimeSpan Offset = TimeSpan.FromHours(8);
+
+    private DateTimeOffset m_now = new(2030, 3, 4, 12, 0, 0, Offset);
+
+    public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", Offset, "East", "East");
+
+    public override DateTimeOffset GetUtcNow() => m_now.ToUniversalTime();
+
+    public void Move(int days = 0, int hours = 0, int minutes = 0, int seconds = 0) => m_now += new TimeSpan(days, hours, minutes, seconds);
+}
