@@ -55,7 +55,7 @@ public sealed class Content(IReadOnlyList<string> folders)
         return folders.Select(folder => Path.Combine(folder, name)).FirstOrDefault(File.Exists);
     }
 
-    /// <summary>A template, a sprite, a figure or a text, as the path's extension says.</summary>
+    /// <summary>A template, a sprite, a figure, a sound or a text, as the path's extension says.</summary>
     public object? Load(string path)
     {
         if (m_pictures.TryGetValue(path, out object? picture))
@@ -79,6 +79,7 @@ public sealed class Content(IReadOnlyList<string> folders)
     {
         ".png" or ".jpg" => m_pictures[path] = Drawing.Sprite.FromFile(file),
         ".asset" => m_pictures[path] = FigureData.FromFile(file, this),
+        ".mp3" => SoundFile.Open(file),
         _ => File.ReadAllText(file),
     };
 }

@@ -18,6 +18,8 @@ public sealed class FrameworkRoot : Component
 
     public ResourceComponent Resource { get; } = new();
 
+    public SoundComponent Sound { get; } = new();
+
     public ProcedureComponent Procedure { get; }
 
     public SceneComponent Scene { get; }
@@ -36,6 +38,7 @@ public sealed class FrameworkRoot : Component
 
     protected override void OnFrame(float deltaTime)
     {
+        Sound.Update();
         Resource.Update();
         Fsm.Update();
         Entity.Update();

@@ -50,6 +50,8 @@ public sealed class Stage : IDisposable
 
     internal Routines Routines { get; } = new();
 
+    internal ColliderSet Colliders { get; } = new();
+
     internal TweenRunner Tweens { get; } = new();
 
     internal float DeltaTime { get; private set; }

@@ -14,4 +14,7 @@ public sealed record StageOptions
     public required TimeProvider Clock { get; init; }
 
     public required int Seed { get; init; }
+
+    /// <summary>What the host's audio device pulls from. Without one, nothing is decoded.</summary>
+    public Mixer? Mixer { get; init; }
 }

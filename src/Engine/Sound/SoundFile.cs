@@ -1,0 +1,37 @@
+using NLayer;
+
+namespace Holtane.Engine;
+
+/// <summary>An mp3 file and how long it lasts, which its headers tell without any decoding.</summary>
+public sealed record SoundFile(string Path, double Seconds)
+{
+    internal static SoundFile Open(string file)
+    {
+        using var stream = File.OpenRead(file);
+        using var mp3 = new MpegFile(stream);
+        return new SoundFile(file, mp3.Duration.TotalSeconds);
+    }
+}
+
+/// <summary>A decoded sound, mixed down to one channel.</summary>
+internal sealed record Recording(ReadOnlyMemory<float> Samples, int SampleRate)
+{
+    /// <summary>The silence that the codec puts before the first sample. Played, it would be a gap in every lap of a loop.</summary>
+    private const int LeadIn = 550;
+
+    private const int BlockLength = 1 << 14;
+
+    public static Recording Decode(string file)
+    {
+        using var stream = File.OpenRead(file);
+        using var mp3 = new MpegFile(stream);
+        var samples = new List<float>((int)(mp3.Duration.TotalSeconds * mp3.SampleRate) + BlockLength);
+        float[] block = new float[BlockLength];
+        for (int count; (count = mp3.ReadSamples(block, 0, block.Length)) > 0;)
+        {
+            for (int i = 0; i < count; i += mp3.Channels)
+                samples.Add((block[i] + block[i + mp3.Channels - 1]) / 2);
+        }
+        return new Recording(samples.ToArray().AsMemory(Math.Min(LeadIn, samples.Count)), mp3.SampleRate);
+    }
+}
