@@ -57,4 +57,7 @@ public sealed class Sprite
 
     /// <summary>Reads the shapes now instead of at the first drawing, and throws if they are malformed. Safe on any thread.</summary>
     public void Prepare() => _ = m_picture.Value;
+
+    /// <summary>Draws it at its native size outside any stage, as a host does for its icon. Safe on any thread.</summary>
+    public void DrawOn(SKCanvas canvas) => canvas.DrawPicture(m_picture.Value, -Raster.Bounds.Left, -Raster.Bounds.Top);
 }

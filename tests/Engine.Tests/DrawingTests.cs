@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Holtane.Engine.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    private const string Frame = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 60" data-slice="20 20 20 20">
+          <rect width="60" height="60" fill="#00f"/>
+          <rect width="20" height="20" fill="#f00"/>
+        </svg>
+        """;
+
+    private const string Puppet = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100" data-clips="puppet">
+          <g id="body"><rect x="-50" y="-50" width="100" height="100" fill="#fff"/></g>
+          <g id="redHat" data-parent="body" data-skin="red"><rect x="-50" y="-50" width="100" height="30" fill="#f00"/></g>
+          <g id="blueHat" data-parent="body" data-skin="blue"><rect x="-50" y="-50" width="100" height="30" fill="#00f"/></g>
+        </svg>
+        """;
+
+    private static readonly Color m_red = new(1, 0, 0), m_blue = new(0, 0, 1);
+
+    public DrawingTests() => Canvas.Add(new Box().Tinted(Color.Black).Fill().Ordered(-1));
+
+    [Fact]
+    public void Order_clipping_alpha_and_grey_pass_down_the_tree()
+    {
+        Canvas.With(
+            new Widget().Ordered(1).With(new Box().Tinted(m_red).Sized(100)),
+            new Widget().Sized(400).Clipped().With(new Box().Tinted(m_blue).Sized(800)),
+            new Widget().At(0, 500).Faded(0.5f).With(new Box().Sized(100)),
+            new Widget { Gray = true }.At(0, -500).With(new Box().Tinted(m_red).Sized(100)));
+        AssertPixels((0, 0, m_red), (150, 0, m_blue), (250, 0, Color.Black));
+        AssertPixels((0, 500, Color.White.Times(0.5f)), (0, -500, Color.White.Times(0.3f)));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_corners_and_shows_only_its_filled_share()
+    {
+        var image = Canvas.Add(new Image { Sprite = Sprite.FromFile(Write("Assets/frame.svg", Frame)) }.Sized(600));
+        AssertPixels((-290, 290, m_red), (-270, 290, m_blue), (-290, -290, m_blue));
+        (image.FillAmount, image.FillMethod) = (0.25f, FillMethod.Radial);
+        AssertPixels((100, 100, m_blue), (100, -100, Color.Black), (-100, 100, Color.Black));
+    }
+
+    [Fact]
+    public void A_mask_is_clear_only_in_its_hole()
+    {
+        Canvas.Add(new HoleMask { HoleCenter = new(400, 800), HoleRadius = 50 }.Tinted(m_blue).Fill());
+        AssertPixels((400, 800, Color.Black), (400, 740, m_blue), (-530, -950, m_blue));
+    }
+
+    [Fact]
+    public void A_figure_wears_its_skin_moves_parts_with_their_parent_and_reports_the_end_once()
+    {
+        Write("Assets/Game/Animation/Clips/puppet.json", """{"hop": {"duration": 1, "tracks": {"body": {"y": [[0, 0], [1, -200]]}}}}""");
+        var figure = Canvas.Add(new Figure { Data = FigureData.FromFile(Write("puppet.svg", Puppet), new Content([Device.DataFolder])) });
+        AssertPixels((0, 35, m_red), (0, -35, Color.White));
+        figure.Skin = "blue";
+        figure.Play("hop", completed: () => Trace("landed"));
+        Run(3);
+        AssertPixels((0, 235, m_blue), (0, 0, Color.Black));
+        AssertTrace("landed");
+    }
+
+    [Fact]
+    public void A_layered_effect_plays_out_and_can_be_played_again()
+    {
+        var style = new ParticleStyle(ParticleSprites.Dot) { Burst = 3, Life = 1, Size = 100, Color = m_red };
+        var rain = new Particles(style with { Burst = 0, Rate = 10, Duration = 0.55f, Delay = 0.2f });
+        var effect = Canvas.Add(new Particles(style).With(rain));
+        for (int playing = 0; playing < 2; playing++)
+        {
+            Step();
+            Assert.Equal((3, 0), (effect.Count, rain.Count));
+            AssertPixels((0, 0, m_red));
+            Run(0.9f);
+            Assert.Equal(5, rain.Count);
+            Run(1);
+            Assert.False(effect.IsPlaying || rain.IsPlaying);
+            effect.Play();
+        }
+    }
+
+    [Fact]
+    public void A_trail_stays_behind_its_emitter_and_a_busy_frame_allocates_nothing()
+    {
+        var style = new ParticleStyle(ParticleSprites.Dot) { Rate = 60, Loops = true, Life = 1, Size = 100, Color = m_red, Trails = true };
+        var emitter = Canvas.Add(new Particles(style));
+        Canvas.Add(new Stack(Axis.Vertical).At(0, 500).With(new Label { Text = "少侠" })).FadeTo(0.5f, 10);
+        Run(2);
+        emitter.Position = new(300, 0);
+        Step(3);
+        AssertPixels((0, 0, m_red), (300, 0, m_red));
+
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        AssertAllocatesNothing(() =>
+        {
+            Stage.Frame(Host.FrameTime);
+            Stage.Draw(surface.Canvas, 108, 192);
+        });
+    }
+
+    private static string Write(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(Device.DataFolder, path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+        return file.FullName;
+    }
+
+    /// <summary>The points are in canvas pixels from the centre, y up.</summary>
+    private void AssertPixels(params (int X, int Y, Color Expected)[] points)
+    {
+        using var image = Host.Render(540, 960);
+        using var bitmap = SKBitmap.FromImage(image);
+        foreach (var (x, y, expected) in points)
+        {
+            var pixel = bitmap.GetPixel(270 + x / 2, 480 - y / 2);
+            var error = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(expected.R, expected.G, expected.B);
+            Assert.True(error.Length() < 0.05f, $"Expected {expected} at ({x}, {y}), but it is {pixel}.");
+        }
+    }
+}

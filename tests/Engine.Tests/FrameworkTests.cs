@@ -1,0 +1,147 @@
+namespace Holtane.Engine.Tests;
+
+public sealed class FrameworkTests : StageTest
+{
+    private const string FormPath = "Assets/Form.prefab";
+    private const string EntityPath = "Assets/Entity.prefab";
+    private const string ScenePath = "Assets/Town.scene";
+
+    public FrameworkTests()
+    {
+        Stage.Content.AddTemplate(FormPath, () => View.Assemble(new Form(Trace)));
+        Stage.Content.AddTemplate(EntityPath, () => View.Create<Entity>());
+        Stage.Content.AddTemplate(ScenePath, () => new Node());
+        UI.AddUIGroup("Main", depth: 1);
+    }
+
+    private UIComponent UI => Framework.UI;
+
+    [Fact]
+    public void A_form_listens_only_while_open_and_is_reused_until_its_scene_goes()
+    {
+        Framework.Scene.LoadScene(ScenePath, null);
+        OpenPingAndClose(FormPath, "a");
+        OpenPingAndClose("Assets/Form", "b");
+        Framework.Scene.UnloadScene(ScenePath);
+        OpenPingAndClose(FormPath, "c");
+        AssertTrace("init open:a ping close open:b ping close init open:c ping close");
+
+        void OpenPingAndClose(string path, string userData)
+        {
+            int serialId = UI.OpenUIForm(path, "Main", userData);
+            Step();
+            Framework.Event.FireNow(this, new Ping());
+            UI.CloseUIForm(serialId);
+            UI.CloseUIForm(serialId);
+            Framework.Event.FireNow(this, new Ping());
+        }
+    }
+
+    [Fact]
+    public void A_form_closed_while_it_loads_never_opens()
+    {
+        UI.CloseUIForm(UI.OpenUIForm(FormPath, "Main"));
+        UI.OpenUIForm(FormPath, "Main");
+        Assert.True(UI.IsLoadingUIForm(FormPath));
+        UI.CloseUIGroup("Main");
+        Step(2);
+        AssertTrace("");
+    }
+
+    [Fact]
+    public void A_reopened_form_stands_above_older_ones()
+    {
+        int first = UI.OpenUIForm(FormPath, "Main");
+        int second = UI.OpenUIForm(FormPath, "Main");
+        Step();
+        UI.CloseUIForm(first);
+        int third = UI.OpenUIForm(FormPath, "Main");
+        Step();
+        var stack = UI.GetUIGroup("Main")!.Root.All<Form>();
+        Assert.Equal([(second, 1), (third, 2)], stack.Select(form => (form.SerialId, form.Depth)));
+    }
+
+    [Fact]
+    public void A_missing_form_or_scene_is_an_error_naming_it_and_a_failure_event()
+    {
+        Framework.Event.Subscribe<OpenUIFormFailureEventArgs>(failure => Trace(failure.AssetName));
+        Framework.Event.Subscribe<LoadSceneFailureEventArgs>(failure => Trace(failure.AssetName));
+        UI.OpenUIForm("Assets/None.prefab", "Main");
+        Framework.Scene.LoadScene("Assets/None.scene", null);
+        Step();
+        AssertTrace("Assets/None.prefab Assets/None.scene");
+        ExpectError("Assets/None.prefab");
+        ExpectError("Assets/None.scene");
+    }
+
+    [Fact]
+    public void A_reused_entity_starts_afresh_and_entities_outlive_the_scene_they_stood_in()
+    {
+        Framework.Scene.LoadScene(ScenePath, null);
+        Step();
+        Framework.Entity.MoveInstanceRoot(Framework.Scene.GetScene(ScenePath));
+        var entity = Framework.Entity.ShowEntity(EntityPath, "Fight")!;
+        int firstId = entity.Id;
+        entity.Node.MoveTo(Vector2.One, 1);
+        Run(0.5f);
+        Framework.Entity.HideEntityGroup("Fight");
+
+        Assert.Same(entity, Framework.Entity.ShowEntity(EntityPath, "Fight"));
+        Framework.Scene.UnloadScene(ScenePath);
+        Run(1);
+        Assert.Null(Framework.Entity.GetEntity(firstId));
+        Assert.Equal((Vector2.Zero, true), (entity.Node.Position, entity.Node.IsLive));
+    }
+
+    [Fact]
+    public void A_state_can_hand_over_as_it_is_entered_and_a_destroyed_machine_rests()
+    {
+        var machine = Framework.Fsm.CreateFsm<Action<string>>("Ball", Trace, new Passing(), new Resting());
+        machine.ChangeState<Passing>();
+        Step();
+        Framework.Fsm.DestroyFsm("Ball");
+        machine.ChangeState<Passing>();
+        Step();
+        AssertTrace("leave:Passing:False update:Resting leave:Resting:True");
+        Assert.Equal(0, Framework.Fsm.Count);
+    }
+
+    private class Resting : FsmState<Action<string>>
+    {
+        protected internal override void OnUpdate(Fsm<Action<string>> fsm, float deltaTime) => fsm.Owner($"update:{GetType().Name}");
+
+        protected internal override void OnLeave(Fsm<Action<string>> fsm, bool isShutdown) =>
+            fsm.Owner($"leave:{GetType().Name}:{isShutdown}");
+    }
+
+    private sealed class Passing : Resting
+    {
+        protected internal override void OnEnter(Fsm<Action<string>> fsm) => fsm.ChangeState<Resting>();
+    }
+
+    private sealed class Entity : EntityLogic
+    {
+        protected override Node Layout() => new();
+    }
+
+    private sealed class Form(Action<string> trace) : UIFormLogic
+    {
+        public int Depth { get; private set; }
+
+        protected override Node Layout() => new Widget("Form");
+
+        protected internal override void OnInit(object? userData) => trace("init");
+
+        protected internal override void OnOpen(object? userData)
+        {
+            trace($"open:{userData}");
+            Listen<Ping>(OnPing);
+        }
+
+        protected internal override void OnClose(bool isShutdown, object? userData) => trace("close");
+
+        protected internal override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup) => Depth = depthInUIGroup;
+
+        private void OnPing(Ping ping) => trace("ping");
+    }
+}
