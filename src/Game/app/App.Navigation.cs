@@ -1,0 +1,39 @@
+namespace Holtane.Game.Shell;
+
+// Opening forms and changing scenes. Both return at once and finish in a later frame.
+public sealed partial class App
+{
+    private TopMask m_topMask = null!;
+
+    public static ProcedureOwner CurrentProcedureOwner { get; internal set; } = null!;
+
+    /// <summary>The cameras of the game scene that was loaded last, which may be gone by now.</summary>
+    public static CameraGroup? cameraGroup { get; internal set; }
+
+    /// <summary>The top mask is up, so no touch reaches a form.</summary>
+    public static bool IsInputBlocked => Mono.m_topMask is { IsUp: true };
+
+    /// <summary>Returns the opening's serial id. Input is blocked until the form is open.</summary>
+    public static int OpenUIForm(string uiFormAssetName, UIGroup uiGroup, object? userData = null)
+    {
+        int serialId = UI.OpenUIForm(uiFormAssetName, uiGroup.ToString(), userData);
+        if (serialId != -1)
+            ShowHiddleTopMask(true);
+        return serialId;
+    }
+
+    /// <summary>Shows a toast.</summary>
+    public static void ShowTips(string msg) => Event.FireNow(Mono, ShowTipsArgs.Create(msg));
+
+    public static void ChangeScene(IChangeSceneData data) =>
+        ((MainGameProcedureBase)CurrentProcedureOwner.CurrentState!).ChangeScene(data);
+
+    public static Camera? GetCurrentScene3DCam() => cameraGroup is { Exists: true } group ? group.Camera3D : null;
+
+    public static Camera? GetCurrentSceneUICam() => cameraGroup is { Exists: true } group ? group.CameraUI : null;
+
+    /// <summary>Raises or lowers the top mask once.</summary>
+    public static void ShowHiddleTopMask(bool isShow) => Mono.m_topMask.Count(isShow ? 1 : -1);
+
+    private static void OnOpeningEnded(FrameworkEventArgs args) => ShowHiddleTopMask(false);
+}

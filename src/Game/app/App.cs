@@ -1,0 +1,121 @@
+using System.Collections;
+
+namespace Holtane.Game.Shell;
+
+/// <summary>The service locator: it creates the game's services, ticks them, and resets them on a forced sign-out.</summary>
+public sealed partial class App : Component
+{
+    private bool m_hasServices;
+
+    public App(LaunchSettings settings)
+    {
+        Mono = this;
+        Settings = settings;
+        crashReporter = new FileCrashReporter(FilePath.GetPersistentPath(FileCrashReporter.FileName));
+        cameraGroup = null;
+    }
+
+    /// <summary>The host of routines that belong to no scene.</summary>
+    public static App Mono { get; private set; } = null!;
+
+    public static LaunchSettings Settings { get; private set; } = null!;
+
+    public static EntityComponent Entity => Framework.Entity;
+
+    public static EventPool Event => Framework.Event;
+
+    public static FsmComponent Fsm => Framework.Fsm;
+
+    public static ProcedureComponent Procedure => Framework.Procedure;
+
+    public static ResourceComponent Resource => Framework.Resource;
+
+    public static SceneComponent Scene => Framework.Scene;
+
+    public static SoundComponent Sound => Framework.Sound;
+
+    public static UIComponent UI => Framework.UI;
+
+    public static WebRequestComponent WebRequest => Framework.WebRequest;
+
+    public static ICrashReporter crashReporter { get; private set; } = null!;
+
+    public static AssetsManager assetsManager { get; private set; } = null!;
+
+    public static TimerManager timerManager { get; private set; } = null!;
+
+    public static WaitMaskManager waitMaskManager { get; private set; } = null!;
+
+    public static SoundMgr soundMgr { get; private set; } = null!;
+
+    public static RedPointManager redPointManager { get; private set; } = null!;
+
+    private static FrameworkRoot Framework { get; set; } = null!;
+
+    protected override void OnCreate() => Framework = Node.Get<FrameworkRoot>()!;
+
+    protected override void OnStart() => StartRoutine(InitBuiltinComponents());
+
+    protected override void OnEnable() => EngineLog.MessageReceived += ReportError;
+
+    protected override void OnDisable() => EngineLog.MessageReceived -= ReportError;
+
+    protected override void OnFrame(float deltaTime)
+    {
+        if (m_hasServices)
+            UpdateServices(deltaTime);
+        m_topMask.OnUpdate(deltaTime);
+    }
+
+    protected override void OnDestroy()
+    {
+        Event.Unsubscribe<OpenUIFormSuccessEventArgs>(OnOpeningEnded);
+        Event.Unsubscribe<OpenUIFormFailureEventArgs>(OnOpeningEnded);
+        Event.Unsubscribe<OnRestartLoginArgs>(OnReStartLoginCallBack);
+        crashReporter.Dispose();
+    }
+
+    private IEnumerator InitBuiltinComponents()
+    {
+        m_topMask = new TopMask(UI.RootCanvas.Find(TopMask.NodeName)!);
+        Event.Subscribe<OpenUIFormSuccessEventArgs>(OnOpeningEnded);
+        Event.Subscribe<OpenUIFormFailureEventArgs>(OnOpeningEnded);
+        // Subscribed before anyone else, so that the services are reset by the time a procedure changes scene.
+        Event.Subscribe<OnRestartLoginArgs>(OnReStartLoginCallBack);
+        Resource.ResourceMode = Settings.ResourceMode;
+        Procedure.Start<ProcedureLaunch>(MainGameProcedureBase.CreateAll());
+        yield return null;
+
+        CreateServices();
+        m_hasServices = true;
+    }
+
+    private static void CreateServices()
+    {
+        assetsManager = new AssetsManager();
+        timerManager = new TimerManager();
+        waitMaskManager = new WaitMaskManager();
+        soundMgr = new SoundMgr();
+        soundMgr.OnInit();
+        redPointManager = new RedPointManager();
+        redPointManager.OnInit(Template.Of<RedPointItem>());
+    }
+
+    private static void UpdateServices(float deltaTime)
+    {
+        timerManager.OnUpdate(deltaTime);
+        waitMaskManager.OnUpdate(deltaTime);
+    }
+
+    private static void OnReStartLoginCallBack(OnRestartLoginArgs args)
+    {
+        timerManager.ClearAllTimer();
+        redPointManager.OnLeave();
+    }
+
+    private static void ReportError(LogLine line)
+    {
+        if (line.IsError)
+            crashReporter.ReportException("[ExceptionHandle] " + line.Kind, line.Message, line.StackTrace);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Holtane.Game.Shell;
+
+/// <summary>The base of every form: it fills the screen, stacks in its group, clicks and closes. Overrides call the base first.</summary>
+public abstract class UGuiFormLogicBase : UIFormLogic
+{
+    /// <summary>Sorting orders from one form of a group to the next, which leaves room for a form's inner canvases.</summary>
+    public const int DepthFactor = 10;
+
+    private const float ClickSoundDelay = 1;
+    private const float FadeOutSeconds = 0.5f;
+
+    /// <summary>Fade out on closing. Every opening clears it, so a form that wants the fade sets it afterwards.</summary>
+    protected bool m_isUseShowHiddleAni = true;
+
+    public int OriginalDepth { get; private set; }
+
+    public int Depth => Node.SortingOrder ?? 0;
+
+    /// <summary>Not open now.</summary>
+    public bool hasDestroy => !Available;
+
+    public bool uiformIsClosing { get; private set; }
+
+    /// <summary>Guards the form's requests: <c>Busy.Run(async () => ...)</c>.</summary>
+    protected BusyFlag Busy { get; } = new();
+
+    public virtual void CloseSelf(object? userData = null)
+    {
+        if (uiformIsClosing || !Available)
+            return;
+        uiformIsClosing = true;
+        if (m_isUseShowHiddleAni)
+            FadeOut().Then(() => App.UI.CloseUIForm(this, userData));
+        else
+            App.UI.CloseUIForm(this, userData);
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        Node.SortingOrder = OriginalDepth = Depth;
+        Widget.Fill();
+        App.timerManager.SetTimeout(AddClickSound, ClickSoundDelay);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        m_isUseShowHiddleAni = false;
+        Node.Interactable = true;
+        Node.Alpha = 1;
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        Node.Interactable = false;
+        Node.KillTweens();
+        uiformIsClosing = false;
+    }
+
+    protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
+    {
+        int shift = uiGroupDepth * UGuiGroupHelper.DepthFactor + depthInUIGroup * DepthFactor + OriginalDepth - Depth;
+        if (shift == 0)
+            return;
+        foreach (var node in Node.Subtree())
+            node.SortingOrder += shift;
+    }
+
+    private Tween FadeOut()
+    {
+        Node.KillTweens();
+        return Node.FadeTo(0, FadeOutSeconds).Eased(Ease.Linear);
+    }
+
+    private void AddClickSound()
+    {
+        foreach (var button in Node.All<Button>())
+            button.Clicked += App.soundMgr.PlayBtnSound;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Holtane.Game.Shell;
+
+/// <summary>Clears away one scene, loads the next, and enters its procedure once the loading form covers the screen.</summary>
+public sealed class ProcedureChangeScene : MainGameProcedureBase
+{
+    private IChangeSceneData m_ChangeSceneData = null!;
+    private bool m_isLoadingPanelOpen;
+    private bool m_isSceneLoaded;
+
+    protected override void OnEnter(ProcedureOwner owner)
+    {
+        base.OnEnter(owner);
+        m_isLoadingPanelOpen = m_isSceneLoaded = false;
+        Listen<LoadSceneSuccessEventArgs>(OnLoadSceneSuccess);
+        Listen<LoadSceneFailureEventArgs>(OnLoadSceneFailure);
+        Listen<OpenUIFormSuccessEventArgs>(OnOpenUIFormSuccessCallBack);
+        m_ChangeSceneData = owner.GetData<IChangeSceneData>(ChangeSceneDataKey.key)!;
+        Begin(m_ChangeSceneData);
+    }
+
+    private void Begin(IChangeSceneData request)
+    {
+        // The loading form of the last change may still be up, waiting for a procedure that has just been left.
+        App.UI.GetUIForm<LoadingPanel>()?.CloseSelf();
+        if (request.IsShowLoadingPanel())
+            App.OpenUIForm(Path.UIForm_LoadingPanel, UIGroup.TopPanel);
+        if (request.IsUnloadUIForm())
+            App.UI.CloseUIGroup(request.GetPrevSceneName());
+        if (request.IsUnloadEntity())
+            App.Entity.HideEntityGroup(request.GetPrevSceneName());
+
+        m_isSceneLoaded = request.GetSceneName() == Scenes.GAME_ENTRY || App.Scene.SceneIsLoaded(request.GetSceneAssets());
+        if (m_isSceneLoaded)
+            TryLeave();
+        else
+            App.Scene.LoadScene(request.GetSceneAssets(), this);
+    }
+
+    private void OnLoadSceneSuccess(LoadSceneSuccessEventArgs args)
+    {
+        m_isSceneLoaded |= args.UserData == this;
+        TryLeave();
+    }
+
+    private void OnLoadSceneFailure(LoadSceneFailureEventArgs args)
+    {
+        if (args.UserData == this)
+            Log.e("The scene '{0}' failed to load.", args.AssetName);
+    }
+
+    private void OnOpenUIFormSuccessCallBack(OpenUIFormSuccessEventArgs args)
+    {
+        m_isLoadingPanelOpen |= args.AssetName == Path.UIForm_LoadingPanel;
+        TryLeave();
+    }
+
+    private void TryLeave()
+    {
+        if (!m_isSceneLoaded || (m_ChangeSceneData.IsShowLoadingPanel() && !m_isLoadingPanelOpen))
+            return;
+        if (!m_ChangeSceneData.GetSceneAdditive())
+            App.Scene.UnloadScene(m_ChangeSceneData.GetPrevSceneAssets());
+        m_ProcedureOwner.ChangeState(m_ChangeSceneData.GetSceneProcedure());
+    }
+}

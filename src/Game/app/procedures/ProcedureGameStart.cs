@@ -1,0 +1,12 @@
+namespace Holtane.Game.Shell;
+
+/// <summary>Opens the forms that stay for good and loads the local save record.</summary>
+public sealed class ProcedureGameStart : MainGameProcedureBase
+{
+    protected override void OnEnter(ProcedureOwner owner)
+    {
+        base.OnEnter(owner);
+        App.OpenUIForm(Path.UIForm_TipsPanel, UIGroup.TopPanel);
+        owner.ChangeState<ProcedureLogin>();
+    }
+}

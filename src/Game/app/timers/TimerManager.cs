@@ -1,0 +1,55 @@
+namespace Holtane.Game.Shell;
+
+/// <summary>Delayed and repeating callbacks on frame time, which neither a fight's speed nor its pause affects.</summary>
+public sealed class TimerManager
+{
+    /// <summary>The id of no timer; cancelling it is harmless, as is cancelling one that has finished.</summary>
+    public const int None = -1;
+
+    public const int Endless = -1;
+
+    private readonly List<Timer> m_running = [];
+    private readonly List<Timer> m_waitAddTimerList = [];
+    private int m_timerIndex;
+
+    /// <summary>Fires once; until then <paramref name="updateAction"/> is told the seconds left, every frame.</summary>
+    public int SetTimeout(Action? finishedAction, float timeout, Action<float>? updateAction = null) =>
+        Set(finishedAction, updateAction, timeout, 1);
+
+    public int SetInterval(Action action, float intervalTime, int executeCount = Endless) =>
+        Set(action, null, intervalTime, executeCount);
+
+    public void ClearTimeOut(int id) => ReleaseTimer(id);
+
+    public void ClearInterval(int id) => ReleaseTimer(id);
+
+    /// <summary>Timers set since the last update still start.</summary>
+    public void ClearAllTimer() => m_running.ForEach(static timer => timer.SetTimerFinished());
+
+    public void OnUpdate(float gameDelta)
+    {
+        m_running.AddRange(m_waitAddTimerList);
+        m_waitAddTimerList.Clear();
+        foreach (var timer in m_running)
+            Guard.Run((timer, gameDelta), static step => step.timer.OnUpdate(step.gameDelta));
+        m_running.RemoveAll(static timer => ReleaseIfFinished(timer));
+    }
+
+    private static bool ReleaseIfFinished(Timer timer)
+    {
+        if (timer.GetState() != ETimerState.finished)
+            return false;
+        ReferencePool.Release(timer);
+        return true;
+    }
+
+    private int Set(Action? finishedAction, Action<float>? updateAction, float seconds, int executeCount)
+    {
+        var timer = ReferencePool.Acquire<Timer>();
+        timer.SetData(m_timerIndex++, finishedAction, updateAction, seconds, executeCount);
+        m_waitAddTimerList.Add(timer);
+        return timer.ID;
+    }
+
+    private void ReleaseTimer(int id) => m_running.Concat(m_waitAddTimerList).FirstOrDefault(timer => timer.ID == id)?.SetTimerFinished();
+}

@@ -1,0 +1,44 @@
+using System.Collections;
+
+namespace Holtane.Game.Config;
+
+/// <summary>The lists of tables to load.</summary>
+public static class TableConfig
+{
+    public static IReadOnlyList<TDTableMetaData>? preLoadTableArray { get; set; }
+
+    public static IReadOnlyList<TDTableMetaData>? delayLoadTableArray { get; set; }
+}
+
+/// <summary>Fills the static tables from their files without holding up a frame.</summary>
+public sealed class TableMgr : TSingleton<TableMgr>
+{
+    public float tableReadProgress { get; private set; }
+
+    public bool isLoading { get; private set; }
+
+    public static TableReadThreadWork CreateTableReadJobs(
+        IEnumerable<TDTableMetaData>? tableArrayA, IEnumerable<TDTableMetaData>? tableArrayB = null) =>
+        new([.. tableArrayA ?? [], .. tableArrayB ?? []]);
+
+    public override void OnSingletonInit() => StaticTables.Log = TableReadThreadWork.WriteLog;
+
+    /// <summary>A routine that ends when every table has been parsed or has failed; a failed table stays as it was.</summary>
+    public IEnumerator ReadAll(IEnumerable<TDTableMetaData>? dataArray, Action? onLoadFinish)
+    {
+        isLoading = true;
+        var work = CreateTableReadJobs(dataArray);
+        work.Start();
+        while (!work.IsDone)
+        {
+            tableReadProgress = (float)work.finishedCount / work.readMaxCount;
+            yield return null;
+        }
+        isLoading = false;
+        onLoadFinish?.Invoke();
+    }
+
+    public IEnumerator PreReadAll(Action? onLoadFinish) => ReadAll(TableConfig.preLoadTableArray, onLoadFinish);
+
+    public void ReloadAll() => CreateTableReadJobs(TableConfig.preLoadTableArray, TableConfig.delayLoadTableArray).Start();
+}

@@ -1,0 +1,62 @@
+using System.Text;
+
+namespace Holtane.Game.Config;
+
+/// <summary>One read of some tables: all files are requested at once, and each is parsed as it arrives.</summary>
+public sealed class TableReadThreadWork(IReadOnlyList<TDTableMetaData> jobs)
+{
+    public int finishedCount { get; private set; }
+
+    public int readMaxCount => jobs.Count;
+
+    public bool IsDone => finishedCount >= readMaxCount;
+
+    public void Start() => Start(App.Resource.LoadAsset);
+
+    /// <summary>A request that throws counts as finished, so the read still waits for the others and still ends.</summary>
+    public void Start(Action<string, Action<object?>> request)
+    {
+        FileMgr.S.InitStreamingAssetPath();
+        finishedCount = 0;
+        foreach (var job in jobs)
+        {
+            try
+            {
+                request(job.AssetPath, asset => OnAnswer(job, asset));
+            }
+            catch (Exception exception)
+            {
+                Log.e(exception.ToString());
+                finishedCount++;
+            }
+        }
+    }
+
+    /// <summary>Reads loose copies of the tables through the file manager, at once.</summary>
+    public void Work()
+    {
+        foreach (var job in jobs)
+            Finish(job, FileMgr.S.ReadSync($"config/{job.tableName}.txt"));
+    }
+
+    internal static void WriteLog(TableLogLevel level, string message)
+    {
+        if (level == TableLogLevel.Error)
+            Log.e(message);
+        else if (level == TableLogLevel.Warning)
+            Log.w(message);
+        else
+            Log.i(message);
+    }
+
+    private void OnAnswer(TDTableMetaData job, object? asset) => Finish(job, asset is string text ? Encoding.UTF8.GetBytes(text) : null);
+
+    private void Finish(TDTableMetaData job, byte[]? fileData)
+    {
+        if (fileData is null)
+            Log.e($"load fail:{job.AssetPath}  NotExist");
+        else
+            job.ReadTable(fileData, WriteLog);
+        finishedCount++;
+    }
+}
