@@ -26,10 +26,6 @@ public sealed partial record LaunchSettings
     /// <summary>Asked only in the updatable resource mode.</summary>
     public string VersionFileAddress { get; init; } = "";
 
-    /// <summary>The base address of a server that the host is starting beside the game; it replaces the channel's.</summary>
-    [JsonIgnore]
-    public Task<Uri>? EmbeddedServer { get; init; }
-
     /// <summary>Reads the settings that ship with the current stage's content.</summary>
     public static LaunchSettings Load() => Parse(Content.Text(AssetPath) ?? "{}");
 

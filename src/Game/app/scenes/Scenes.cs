@@ -22,7 +22,7 @@ public static class Scenes
         var ui = scene.Attach(new FrameworkRoot()).UI;
         foreach (var group in Enum.GetValues<UIGroup>())
             UGuiGroupHelper.AttachTo(ui.AddUIGroup(group.ToString(), (int)group));
-        ui.RootCanvas.Add(new Blocker(TopMask.NodeName) { Active = false, SortingOrder = UGuiGroupHelper.TopMaskOrder }.Fill());
+        ui.RootCanvas.Add(new Widget(TopMask.NodeName).Fill().Blocking().Ordered(UGuiGroupHelper.TopMaskOrder).Hidden());
         return scene;
     }
 

@@ -1,0 +1,82 @@
+namespace Holtane.Game.Shell;
+
+/// <summary>Where in the view a row's upper edge comes to rest.</summary>
+public enum ScrollAlignment { Upper = 0, Middle = 1, Lower = 2 }
+
+// A "row" lies across the scrolling direction, so in a horizontal list it is a column.
+public sealed partial class InfinityScrollView2
+{
+    private Vector2 m_itemSize;
+
+    /// <summary>Cells to a row.</summary>
+    public int itemColumn { get; init; } = 1;
+
+    public Vector2 Spacing { get; init; }
+
+    public Insets Padding { get; set; }
+
+    private bool IsVertical => Axis == Axis.Vertical;
+
+    private Vector2 Pitch => m_itemSize + Spacing;
+
+    private int RowCount => (m_dataLength + itemColumn - 1) / itemColumn;
+
+    /// <summary>Does nothing for a list that fits its view.</summary>
+    public void ScrollToItem(int itemIndex, float duration, ScrollAlignment alignment = ScrollAlignment.Upper)
+    {
+        if (m_dataLength <= 0 || MaxOffset <= 0)
+            return;
+        float target = Math.Clamp(OffsetOf(itemIndex, alignment), 0, MaxOffset);
+        JumpTo(duration > 0 ? Offset : target);
+        if (duration > 0)
+            Content.Animate(Offset, target, duration, offset => Offset = offset);
+        UpdateRange();
+    }
+
+    private float OffsetOf(int itemIndex, ScrollAlignment alignment)
+    {
+        int row = Math.Min(itemIndex, m_dataLength) / itemColumn;
+        if (!IsVertical)
+            return Content.Width / ((float)m_dataLength / itemColumn) * row;
+        return row * (Content.Height - Padding.Size.Y) / RowCount
+            + (alignment == ScrollAlignment.Upper ? 0 : Padding.Top)
+            + (itemIndex >= m_dataLength ? Padding.Bottom : 0)
+            - Height / 2 * (int)alignment;
+    }
+
+    private float Along(Vector2 vector) => IsVertical ? vector.Y : vector.X;
+
+    private void OnInit(Template itemPrefab, bool isSetCenter)
+    {
+        m_itemSize = m_cells.Measure(itemPrefab);
+        float margin = MathF.Truncate(Along(Size - (Pitch * m_dataLength - Spacing)) / 2);
+        if (isSetCenter && margin > 0)
+            Padding = IsVertical ? Padding with { Top = margin } : Padding with { Left = margin };
+    }
+
+    private void FitContent()
+    {
+        float length = Along(Pitch * RowCount - Spacing + Padding.Size);
+        Content.SizeDelta = IsVertical ? new Vector2(0, length) : new Vector2(length, 0);
+    }
+
+    private (int First, int Last) VisibleRange()
+    {
+        float pitch = Along(Pitch);
+        int row = Math.Max((int)MathF.Floor((Offset - Along(new Vector2(Padding.Left, Padding.Top))) / pitch), 0);
+        int rows = (int)MathF.Ceiling(Along(Size) / pitch) + spawnCount;
+        return (row * itemColumn, Math.Min((row + rows) * itemColumn, m_dataLength) - 1);
+    }
+
+    // Across the list, the rows are centred between the paddings. A horizontal list's rows fill from the bottom.
+    private void Place(Widget cell, int index)
+    {
+        var (row, place) = Math.DivRem(index, itemColumn);
+        float across = place - (itemColumn - 1) / 2f;
+        var centre = IsVertical
+            ? new Vector2(across * Pitch.X + (Padding.Left - Padding.Right) / 2, -Padding.Top - row * Pitch.Y - m_itemSize.Y / 2)
+            : new Vector2(Padding.Left + row * Pitch.X + m_itemSize.X / 2, across * Pitch.Y + (Padding.Bottom - Padding.Top) / 2);
+        cell.AnchorMin = cell.AnchorMax = IsVertical ? Anchor.Top : Anchor.Left;
+        cell.Position = centre + (cell.Pivot - Anchor.Center) * m_itemSize;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Holtane.Game.Shell;
+
+/// <summary>Covers a scene change, and stays until the procedure that was entered says that it is ready.</summary>
+[Template(Path.UIForm_LoadingPanel)]
+public sealed partial class LoadingPanel : UGuiFormLogicBase
+{
+    /// <summary>The share of the bar that the scene's own loading stands for.</summary>
+    private const float PercentPreload = 0.3f;
+
+    /// <summary>The share of the bar that the closing ramp fills each second.</summary>
+    private const float PercentSmoothSwitch = 0.2f;
+
+    private const float PollSeconds = 0.1f;
+
+    private Slider m_progressSlider = null!;
+    private ILoadingProcedure? m_loadingProcedure;
+    private bool m_isStartEndSmoothProgress;
+    private float m_time;
+
+    public void StartLaunchSceneObjects(ILoadingProcedure loadingProcedure) => m_loadingProcedure = loadingProcedure;
+
+    public void UpdateProgress(float progress) => m_progressSlider.Value = progress;
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        (m_loadingProcedure, m_isStartEndSmoothProgress, m_time) = (null, false, 0);
+        UpdateProgress(0);
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (m_loadingProcedure is not { } source)
+            return;
+        if (m_isStartEndSmoothProgress)
+            RampToEnd(source, deltaTime);
+        else if ((m_time += deltaTime) > PollSeconds)
+            Poll(source);
+    }
+
+    private void Poll(ILoadingProcedure source)
+    {
+        m_time = 0;
+        UpdateProgress(source.OnLoadGameObjectsAskProgress() + PercentPreload);
+        m_isStartEndSmoothProgress = source.OnLoadGameObjectsAskFinish();
+    }
+
+    private void RampToEnd(ILoadingProcedure source, float deltaTime)
+    {
+        UpdateProgress(m_progressSlider.Value + PercentSmoothSwitch * deltaTime);
+        if (m_progressSlider.Value < 1)
+            return;
+        Guard.Run(source.OnLoadPanelClose);
+        CloseSelf();
+    }
+}
