@@ -14,6 +14,7 @@ global using Holtane.Game.Shell;
 global using Holtane.Game.Skills;
 global using Holtane.Game.Tutorial;
 global using Tarvex;
+global using static Holtane.Game.Shell.Kit;
 global using ProcedureOwner = Holtane.Engine.Framework.Fsm<Holtane.Engine.Framework.ProcedureComponent>;
 
 // Declared so that the usings above hold whichever areas are compiled.

@@ -1,6 +1,6 @@
 namespace Holtane.Headless;
 
-public sealed partial class HeadlessHost
+public partial class HeadlessHost
 {
     /// <summary>How long a player waits for a control to appear or for a passing mask to lift.</summary>
     private const float Patience = 2;

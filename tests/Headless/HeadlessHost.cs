@@ -7,7 +7,7 @@ namespace Holtane.Headless;
 public sealed class PlayException(string message) : Exception(message);
 
 /// <summary>Runs the engine without a window, on virtual time and as fast as the processor goes. Any logged error throws.</summary>
-public sealed partial class HeadlessHost : IDisposable
+public partial class HeadlessHost : IDisposable
 {
     private readonly List<LogLine> m_errors = [];
     private readonly bool m_ownsDataFolder;
@@ -123,7 +123,7 @@ public sealed partial class HeadlessHost : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Stage.Dispose();
         EngineLog.MessageReceived -= OnLog;

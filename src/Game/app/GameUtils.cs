@@ -21,6 +21,9 @@ public static partial class GameUtils
 
     public static void SetGray(Node? t, bool isGray) => t?.Gray = isGray;
 
+    /// <summary>Starts the effect on a node, or else the first one below it.</summary>
+    public static void PlayParticalSystem(Node? obj) => obj?.All<Particles>().FirstOrDefault()?.Play();
+
     public static T GetOrAddComponent<T>(this Node node) where T : Component, new() => node.Get<T>() ?? node.Attach(new T());
 
     /// <summary><paramref name="count"/> points of a quadratic curve, its start left out.</summary>

@@ -1,7 +1,6 @@
 namespace Holtane.Game.Shell;
 
 /// <summary>Covers a scene change, and stays until the procedure that was entered says that it is ready.</summary>
-[Template(Path.UIForm_LoadingPanel)]
 public sealed partial class LoadingPanel : UGuiFormLogicBase
 {
     /// <summary>The share of the bar that the scene's own loading stands for.</summary>
@@ -12,7 +11,6 @@ public sealed partial class LoadingPanel : UGuiFormLogicBase
 
     private const float PollSeconds = 0.1f;
 
-    private Slider m_progressSlider = null!;
     private ILoadingProcedure? m_loadingProcedure;
     private bool m_isStartEndSmoothProgress;
     private float m_time;

@@ -1,0 +1,72 @@
+namespace Holtane.Headless;
+
+/// <summary>Plays the real game without a window, through the pointer. Any error in the log fails the step that caused it.</summary>
+public sealed partial class Player : HeadlessHost
+{
+    /// <summary>Loads the boot scene and runs no frame yet.</summary>
+    /// <inheritdoc cref="HeadlessHost(int, string?, VirtualClock?, string?)"/>
+    public Player(
+        int seed = 1, string? dataFolder = null, VirtualClock? clock = null, string? overlay = null,
+        Func<LaunchSettings, LaunchSettings>? settings = null) : base(seed, dataFolder, clock, overlay)
+    {
+        var shipped = LaunchSettings.Load();
+        GameEntry.Start(Stage, settings?.Invoke(shipped) ?? shipped);
+        App.Event.Subscribe<ShowTipsArgs>(toast => Toasts.Add(toast.msg));
+    }
+
+    /// <summary>Every toast so far, oldest first.</summary>
+    public List<string> Toasts { get; } = [];
+
+    /// <summary>A game that has loaded its tables and waits for the sign-in.</summary>
+    public static Player Booted(int seed = 1, string? overlay = null) => new Player(seed, overlay: overlay).Boot();
+
+    public Player Boot()
+    {
+        WaitUntilIn<ProcedureLogin>();
+        WaitFor<TipsPanel>();
+        return this;
+    }
+
+    public Player WaitUntilIn<TProcedure>(float seconds = 30) where TProcedure : ProcedureBase
+    {
+        WaitUntil(() => App.Procedure.CurrentProcedure is TProcedure, seconds, typeof(TProcedure).Name);
+        return this;
+    }
+
+    /// <summary>The newest open form of a kind, if any.</summary>
+    public T? Form<T>() where T : UIFormLogic => App.UI.GetUIForm<T>();
+
+    public T WaitFor<T>(float seconds = 30) where T : UIFormLogic
+    {
+        WaitUntil(() => Form<T>() is not null, seconds, $"{typeof(T).Name} to open");
+        return Form<T>()!;
+    }
+
+    public Player WaitUntilClosed<T>(float seconds = 30) where T : UIFormLogic
+    {
+        WaitUntil(() => Form<T>() is null, seconds, $"{typeof(T).Name} to close");
+        return this;
+    }
+
+    /// <summary>Opens a form directly, for one whose way in is not what is being played.</summary>
+    public T Open<T>(string path, object? userData = null, UIGroup group = UIGroup.MainGame) where T : UIFormLogic
+    {
+        int serialId = 0;
+        Run(() => serialId = App.OpenUIForm(path, group, userData));
+        WaitUntil(() => App.UI.GetUIForm(serialId) is not null, what: $"{path} to open");
+        return (T)App.UI.GetUIForm(serialId)!;
+    }
+
+    /// <inheritdoc cref="HeadlessHost.Tap(string)"/>
+    public new Player Tap(string path) => Chain(() => base.Tap(path));
+
+    public new Player Tap(Widget widget) => Chain(() => base.Tap(widget));
+
+    public new Player Wait(float seconds) => Chain(() => base.Wait(seconds));
+
+    private Player Chain(Action action)
+    {
+        action();
+        return this;
+    }
+}
