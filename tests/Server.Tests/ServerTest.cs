@@ -33,10 +33,17 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <summary>Starts the server again on the same data; the player keeps their token.</summary>
-    protected async Task Restart(ServerSettings settings)
+    protected async Task Restart(ServerSettings settings, string? content = null)
     {
         Server?.Dispose();
-        Server = await EmbeddedServer.StartAsync(new() { DataFolder = Folder.Path, Settings = settings, Clock = Clock, Seed = 7 });
+        Server = await EmbeddedServer.StartAsync(new ServerOptions
+        {
+            DataFolder = Folder.Path,
+            ContentFolder = content ?? AppContext.BaseDirectory,
+            Settings = settings,
+            Clock = Clock,
+            Seed = 7,
+        });
         Me = Connect(Me?.User ?? new());
     }
 
@@ -53,6 +60,21 @@ public abstract class ServerTest : IAsyncLifetime
     protected Task Hold(int item, int count) => Me.Do(CheatSetItem, item, count);
 
     protected async Task<int> Held(int item) => (await Me.Do(GetItems)).value.GetValueOrDefault(item.AsKey());
+
+    /// <summary>Checks that a request pays exactly these rewards, and says so in its reply.</summary>
+    protected async Task Pays(IEnumerable<RewardItemData> rewards, Func<Task<Dictionary<string, int>>> request)
+    {
+        var expected = (await Me.Do(GetItems)).value;
+        var totals = await request();
+        foreach (var reward in rewards)
+        {
+            var key = reward.itemID.AsKey();
+            expected[key] = expected.GetValueOrDefault(key) + reward.itemCount;
+            Assert.Equal(expected[key], totals[key]);
+        }
+
+        Assert.Equal(expected, (await Me.Do(GetItems)).value);
+    }
 
     protected async Task<int> Energy() => (await Me.Do(CheckEnergy)).value.count;
 
@@ -97,22 +119,11 @@ public abstract class ServerTest : IAsyncLifetime
             floor_id = floor,
         });
 
-    protected static Dictionary<string, int> Totals(IEnumerable<RewardItemData> rewards) =>
-        rewards.ToDictionary(reward => reward.itemID.AsKey(), reward => reward.itemCount);
+    protected static IEnumerable<RewardItemData> Rewards(IReadOnlyDictionary<int, int> counts) =>
+        counts.Select(count => new RewardItemData(count.Key, count.Value));
+
+    protected static int? Pushed(S2C_DataBase reply, AchievementType type) =>
+        reply.trigger?["acv"]?.TryGetValue(((int)type).AsKey(), out var count) == true ? count : null;
 
     private sealed record AnyReply : S2C_Reply<object>;
-}
-
-/// <summary>A clock that starts at noon, eight hours east of UTC, and moves only when told, in either direction.</summary>
-public sealed class TestClock : TimeProvider
-{
-    private static readonly TimeSpan Offset = TimeSpan.FromHours(8);
-
-    private DateTimeOffset m_now = new(2030, 3, 4, 12, 0, 0, Offset);
-
-    public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", Offset, "East", "East");
-
-    public override DateTimeOffset GetUtcNow() => m_now.ToUniversalTime();
-
-    public void Move(int days = 0, int hours = 0, int minutes = 0, int seconds = 0) => m_now += new TimeSpan(days, hours, minutes, seconds);
 }

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Holtane.Server.Rules;
 using Holtane.Server.Storage;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Logging;
 using Endpoint = Holtane.Data.Wire.Endpoint;
 
@@ -12,6 +13,7 @@ namespace Holtane.Server.Hosting;
 internal sealed class Gateway(World world, Store store, ILogger log)
 {
     private static readonly string[] NoticePaths = ["/version/version_taptap.json", "/version/version_dev.json"];
+    private static readonly FormOptions FormLimits = new() { ValueCountLimit = 16, ValueLengthLimit = 128 * 1024 };
 
     public async Task Handle(HttpContext http)
     {
@@ -64,7 +66,7 @@ internal sealed class Gateway(World world, Store store, ILogger log)
             return FormCollection.Empty;
         try
         {
-            return await request.ReadFormAsync();
+            return await request.ReadFormAsync(FormLimits);
         }
         catch (Exception failure)
             when (failure is IOException or InvalidDataException or NotSupportedException or OperationCanceledException)

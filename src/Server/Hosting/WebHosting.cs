@@ -10,7 +10,9 @@ namespace Holtane.Server.Hosting;
 /// <summary>The barest web host that speaks HTTPS: no configuration sources, no routing, no signal handlers.</summary>
 internal static class WebHosting
 {
-    private const int MaxBodyBytes = 256 * 1024;
+    // Well above the limits of a form: a body that breaks only those can still be answered on an open connection.
+    private const int MaxBodyBytes = 1024 * 1024;
+
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
     public static async Task<WebApplication> Start(ServerOptions options, X509Certificate2 certificate, RequestDelegate handle)

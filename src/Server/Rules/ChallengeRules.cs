@@ -90,9 +90,7 @@ internal sealed class ChallengeRules(Player player) : PlayerRules(player)
 
     private FightOutcome PayLoot(FightReport report)
     {
-        var coinUnit = Player.Levels.Current.offlineCoin;
-        var loot = report.Loot(Tables.Items.dataList.Select(item =>
-            new RewardItemData(item.iD, item.bonusRewardMax * (item.iD == BagRules.Coin ? coinUnit : 1))));
+        var loot = report.Loot(Player.World.RewardFight.Caps(Player.Levels.Current.offlineCoin));
         Bag.Give(loot);
         State.NextRewardFight = Now + Settings.Fights.RewardFightHours * TimeSpan.SecondsPerHour;
         return new FightOutcome(Bit(report.Won), report.Won, Exp: 0, [.. loot.Select(item => item.itemID)]);

@@ -1,0 +1,21 @@
+namespace Holtane.Server.Rules;
+
+/// <summary>The most that a reward fight can drop of each item, whichever of its boards the game picked.</summary>
+internal sealed class RewardFightYield(TableSet tables)
+{
+    private static readonly string[] Boards = ["fl01", "fl02", "fl03", "fl04", "fl05"];
+
+    private readonly EnemyData[] m_boards = [.. Boards.Select(tables.ReadWave)];
+
+    /// <param name="coinUnit">What one coin of the drop table is worth at the player's level.</param>
+    public IEnumerable<RewardItemData> Caps(int coinUnit) => tables.Items.dataList.Select(item => new RewardItemData(
+        item.iD, m_boards.Max(board => Most(item.iD, board)) * (item.iD == BagRules.Coin ? coinUnit : 1)));
+
+    private int Most(int item, EnemyData board) => board.enemyItemDataList.Sum(enemy => Kinds(enemy, board)
+        .SelectMany(kind => tables.BonusDrops.Find(kind)?.Drops ?? [])
+        .Where(drop => drop.rewardID == item)
+        .Max(drop => (int?)drop.rewardCount) ?? 0);
+
+    private IEnumerable<int> Kinds(EnemyItemData enemy, EnemyData board) =>
+        tables.Enemies.Require(enemy.id).IsPlaceholder ? board.randomEnemyPoolDataList.Select(entry => entry.id) : [enemy.id];
+}

@@ -1,0 +1,90 @@
+using Microsoft.Data.Sqlite;
+
+namespace Holtane.Server.Tests;
+
+public class StorageTests : ServerTest
+{
+    private string DatabasePath => Path.Combine(Folder.Path, "accounts.db");
+
+    [Fact]
+    public async Task ConcurrentRequestsNeitherSpendNorClaimTwice()
+    {
+        await UnlockAll();
+        await Hold((int)EItemName.DuanZaoShi, 5 * Tables.Forges.Require(101).onceCost);
+
+        var draws = Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Me.Try(Draw, 101, 0)));
+        var checkIns = Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Me.Try(CheckIn)));
+
+        Assert.Equal(5, (await draws).Count(reply => reply.Result == Success));
+        Assert.Single(await checkIns, reply => reply.Result == Success);
+        Assert.Equal(5, (await Me.Do(GetEquipment)).value.Count);
+    }
+
+    [Fact]
+    public async Task ARestartKeepsEverything()
+    {
+        await UnlockAll();
+        await Hold(Gold, 1000);
+        await Me.Do(WearRune, 1, (await Me.Do(Draw, 201, 1)).value.add[0].uid, true);
+        await Me.Do(WearEquipment, (await Pieces(10101, 301, 1))[0], true);
+        await Me.Do(CheckIn);
+        await Me.Do(EnterFight, First.id);
+        var before = await Snapshot();
+
+        await Restart(Shipped);
+
+        Assert.Equal(before, await Snapshot());
+        await Me.Do(LeaveFight, First.id, Report(won: true));
+    }
+
+    [Theory]
+    [InlineData("newer")]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("header overwritten")]
+    [InlineData("page overwritten")]
+    public async Task AnUnusableDatabaseIsNamedAndLeftAlone(string fault)
+    {
+        Server.Dispose();
+        if (fault == "newer")
+            Edit("PRAGMA user_version = 2");
+        var sound = File.ReadAllBytes(DatabasePath);
+        var junk = Enumerable.Repeat((byte)0xA5, 4096);
+        byte[] content = fault switch
+        {
+            "emptied" => [],
+            "cut short" => sound[..5000],
+            "header overwritten" => [.. junk, .. sound[4096..]],
+            "page overwritten" => [.. sound[..4096], .. junk, .. sound[8192..]],
+            _ => sound,
+        };
+        File.WriteAllBytes(DatabasePath, content);
+
+        var failure = await Assert.ThrowsAsync<ServerStartException>(() => Restart(Shipped));
+
+        Assert.Contains(DatabasePath, failure.Message);
+        Assert.Equal(content, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Fact]
+    public async Task AnUnreadableAccountIsNotStartedAfreshAndHarmsNoOther()
+    {
+        var other = await Join("other");
+        Edit($"UPDATE accounts SET state = x'7B22' WHERE tag = {Me.User.tag}");
+
+        await Refused(ServerError, CheckIn);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Join("me"));
+        await other.Do(CheckIn);
+
+        // The failed sign-in was undone whole: it did not end the old token.
+        await Refused(ServerError, CheckIn);
+    }
+
+    private void Edit(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
