@@ -18,7 +18,7 @@ public sealed record S2C_ClimbTowerValueData
     /// <summary>The previous ranking; sent once, with its reward.</summary>
     public Dictionary<string, S2C_ClimbTowerTeamData>? old_team { get; set; }
 
-    public Dictionary<string, int> recv_reward { get; set; } = [];
+    public Dictionary<string, int>? recv_reward { get; set; }
     public Dictionary<string, S2C_ClimbTowerCfgData>? tower_cfg { get; set; }
 }
 

@@ -1,0 +1,30 @@
+namespace Holtane.Game.Account;
+
+/// <summary>Everything beyond the game that the account layer talks to. The host sets it before the game starts.</summary>
+/// <param name="settings">The channel and its addresses.</param>
+/// <param name="embeddedServer">Stands in for every address left unset; it may still be starting.</param>
+public sealed class OutsideServices(AccountSettings settings, Task<ServerAddress>? embeddedServer = null) : IDisposable
+{
+    public static OutsideServices Current { get; set; } = null!;
+
+    public AccountSettings Settings => settings;
+    public ITransport Transport { get; init; } = new HttpTransport();
+    public IStoreSdk Store { get; init; } = new LocalStoreSdk();
+    public IAnalyticsService Analytics { get; init; } = new LocalAnalytics();
+    public ServerAddress DevAddress => OrEmbedded(settings.DevAddress);
+    public ServerAddress TapAddress => OrEmbedded(settings.TapAddress);
+
+    /// <summary>Completes once the embedded server has started or failed to; a failure is the host's to report.</summary>
+    public Task WhenReady() =>
+        embeddedServer is { IsCompleted: false } ? MainThread.Offload(() => Task.WhenAny([embeddedServer])) : Task.CompletedTask;
+
+    /// <summary>The certificate that <paramref name="url"/> must present; empty when the system's trust decides.</summary>
+    public string FingerprintFor(string url) =>
+        Array.Find([DevAddress, TapAddress], address => address.Serves(url))?.Fingerprint ?? "";
+
+    public void Dispose() => Transport.Dispose();
+
+    private ServerAddress OrEmbedded(ServerAddress address) => !address.IsSet && embeddedServer is { IsCompletedSuccessfully: true }
+        ? embeddedServer.Result with { Notices = address.Notices }
+        : address;
+}

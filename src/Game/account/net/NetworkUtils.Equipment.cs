@@ -1,0 +1,81 @@
+namespace Holtane.Game.Account;
+
+// Wearing, upgrading, merging and resetting equipment.
+public sealed partial class NetworkUtils
+{
+    public Task<S2C_GetAllEquipmentData?> GetAllEquipment() =>
+        Request(Endpoints.GetEquipment, [], reply => Mirror.EquipmentDataDicToList(reply.value));
+
+    public Task<S2C_GetAllEquipmentPositionData?> GetAllEquipmentPositionData() =>
+        Request(Endpoints.GetEquipmentSlots, [], reply => Mirror.EquipmentPositionDataDicToList(reply.value));
+
+    public Task<S2C_WearEquipmentData?> WearEquipment(ClientEquipmentData equipmentData) =>
+        Request(Endpoints.WearEquipment, [equipmentData.uid, true], _ =>
+        {
+            Mirror.WearEquipment(equipmentData.uid, equipmentData.equipmentID);
+            Fire(OnWearEquipmentArgs.Create(equipmentData));
+        });
+
+    public Task<S2C_WearEquipmentData?> RemoveEquipment(ClientEquipmentData equipmentData) =>
+        Request(Endpoints.WearEquipment, [equipmentData.uid, false], _ =>
+        {
+            Mirror.RemoveEquipment(equipmentData);
+            Fire(OnRemoveEquipmentArgs.Create(equipmentData));
+        });
+
+    public Task<S2C_UpgradEquipmentPosition?> UpgradEquipmentPosition(
+        EquipmentPositionData positionData, ClientEquipmentData equipmentData) =>
+        Request(Endpoints.UpgradeSlot, [positionData.equipmentType, positionData.level + 1], reply =>
+            ApplyUpgrade(reply.value, positionData, equipmentData));
+
+    /// <summary>Upgrades a slot as far as the server finds affordable.</summary>
+    public Task<S2C_OneKeyUpgradEquipmentPositionData?> OneKeyUpgradEquipmentPosition(
+        EquipmentPositionData positionData, ClientEquipmentData equipmentData) =>
+        Request(Endpoints.UpgradeSlotFully, [positionData.equipmentType], reply =>
+            ApplyUpgrade(reply.value, positionData, equipmentData));
+
+    public Task<S2C_ResetEquipmentData?> ResetEquipment(string equipmentUID) => Request(Endpoints.ResetEquipment, [equipmentUID], reply =>
+    {
+        ShowRewards(EquipmentRows(reply.value.add));
+        Mirror.ResetEquipment(reply.value.target.uid.AsKey(), reply.value.target.qid, reply.value.add);
+        Fire(OnEquipmentDataChangeArgs.Create(null));
+    });
+
+    /// <summary>Merges the pieces of <paramref name="gouLiangUIDList"/>, the fodder, into the target.</summary>
+    public Task<S2C_HeChengEquipmentData?> HeChengEquipment(string targetEquipmentUID, IEnumerable<string> gouLiangUIDList) =>
+        Request(Endpoints.MergeEquipment, [targetEquipmentUID, gouLiangUIDList], reply =>
+        {
+            Mirror.HeChengEquipment(reply.value.target.uid.AsKey(), reply.value.target.qid, reply.value.cost);
+            AnnounceMerge([reply.value.target], reply.value.cost);
+        });
+
+    /// <summary>Merges whatever the server finds mergeable.</summary>
+    public Task<S2C_OneKeyHeChengEquipmentData?> OneKeyHeChengEquipment() => Request(Endpoints.AutoMergeEquipment, [], reply =>
+    {
+        Mirror.OneKeyHeChengEquipment(reply.value.merge, reply.value.cost);
+        AnnounceMerge(reply.value.merge, reply.value.cost);
+    });
+
+    public Task<S2C_AddEquipmentData?> GM_AddEquipment(int equipmentID, int qualityID, int count) =>
+        Request(Endpoints.CheatAddEquipment, [equipmentID, qualityID, count], reply =>
+        {
+            Mirror.AddEquipmentData(reply.value);
+            Fire(OnEquipmentDataChangeArgs.Create(null));
+        });
+
+    private void ApplyUpgrade(S2C_UpgradEquipmentPositionRemainData upgrade, EquipmentPositionData slot, ClientEquipmentData piece)
+    {
+        slot.level = upgrade.cur_level;
+        Mirror.UpdateItem(upgrade.cost_item_id, upgrade.rest_item);
+        Mirror.UpdateItem((int)EItemName.Coin, upgrade.rest_coin);
+        Fire(OnItemChangeArgs.Create(), OnUpgradEquipmentArgs.Create(piece));
+    }
+
+    private void AnnounceMerge(List<S2C_TargetEquipmentData> raised, List<int> usedUp)
+    {
+        Fire(OnEquipmentDataChangeArgs.Create(usedUp));
+        var pieces = raised.Select(target => Mirror.GetEquipmentDataByUID(target.uid.AsKey())).OfType<ClientEquipmentData>();
+        ShowAnyRewards(
+            [.. pieces.Select(piece => new RewardEquipmentData(piece.equipmentID, piece.equipmentQuality))], ERewardTitle.Advance);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Holtane.Game.Account;
+
+// Draws at the forge.
+public sealed partial class NetworkUtils
+{
+    public const float ForgingSeconds = 2;
+
+    /// <summary>Completes at once, so that the smith can hammer; the prizes arrive <see cref="ForgingSeconds"/> later.</summary>
+    /// <param name="drawID">An <see cref="EDrawCard"/> value.</param>
+    /// <param name="drawCount">0 for one draw, 1 for ten.</param>
+    public Task<S2C_DrawCardData?> DrawCard(int drawID, int drawCount) => Request(Endpoints.Draw, [drawID, drawCount], reply =>
+        App.timerManager.SetTimeout(() => ApplyDraw(drawID, reply.value), ForgingSeconds));
+
+    public Task<S2C_GetHistoryDrawCardData?> GetHistoryDrawCardData() => Request(Endpoints.GetDrawHistory, [], reply =>
+    {
+        foreach (var (forge, history) in reply.value)
+            Mirror.UpdateDrawCardData(Cell.ToInt(forge), history.cur_count);
+        Fire(OnItemChangeArgs.Create(), OnDrawCardDataChangeArgs.Create());
+    });
+
+    private static List<RewardDataBase> PrizeRows(S2C_DrawCardResult draw) => draw.draw_type switch
+    {
+        SaveSystem.EquipmentDraw => [.. draw.add.Select(prize => new RewardEquipmentData(prize.tid, prize.qid))],
+        SaveSystem.RuneDraw => [.. draw.add.Select(prize => new RewardRuneData(prize.tid, prize.qid))],
+        _ => [],
+    };
+
+    private void ApplyDraw(int drawID, S2C_DrawCardResult draw)
+    {
+        ShowRewards(PrizeRows(draw), ERewardTitle.Forge);
+        Mirror.UpdateDrawCardDic(draw);
+        Mirror.UpdateDrawCardData(drawID, draw.cur_count);
+        Fire(OnItemChangeArgs.Create(), OnEquipmentDataChangeArgs.Create(null), OnDrawCardDataChangeArgs.Create());
+    }
+}

@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Holtane.Game.Account;
+
+/// <summary>Real HTTP on a worker. It never retries and never skips the certificate check.</summary>
+/// <param name="patience">Stretches every time-out, for hosts whose game time is not the wall clock's.</param>
+public sealed class HttpTransport(int patience = 1) : ITransport
+{
+    private readonly Dictionary<(string Fingerprint, bool IsLocal), HttpClient> m_clients = [];
+
+    public Task<byte[]?> Send(WebCall call)
+    {
+        var kind = (call.Fingerprint, call.Address.IsLoopback);
+        if (!m_clients.TryGetValue(kind, out var client))
+            m_clients[kind] = client = NewClient(call.Fingerprint, call.Address.IsLoopback);
+        return MainThread.Offload(() => Exchange(client, call));
+    }
+
+    public void Dispose()
+    {
+        foreach (var client in m_clients.Values)
+            client.Dispose();
+    }
+
+    private static HttpClient NewClient(string fingerprint, bool isLocal)
+    {
+        var handler = new SocketsHttpHandler { UseProxy = !isLocal, UseCookies = false };
+        if (fingerprint != "")
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) => Matches(certificate, fingerprint);
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+
+    private static bool Matches(X509Certificate? certificate, string fingerprint) => string.Equals(
+        certificate?.GetCertHashString(HashAlgorithmName.SHA256), fingerprint.Replace(":", ""), StringComparison.OrdinalIgnoreCase);
+
+    private async Task<byte[]?> Exchange(HttpClient client, WebCall call)
+    {
+        using var deadline = new CancellationTokenSource(call.Timeout > TimeSpan.Zero ? call.Timeout * patience : call.Timeout);
+        using var request = new HttpRequestMessage(call.Body is null ? HttpMethod.Get : HttpMethod.Post, call.Address);
+        request.Content = call.Body;
+        try
+        {
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(call.SizeLimit, deadline.Token);
+            return await response.Content.ReadAsByteArrayAsync(deadline.Token);
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return null;
+        }
+    }
+}

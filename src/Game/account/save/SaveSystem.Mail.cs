@@ -1,0 +1,79 @@
+namespace Holtane.Game.Account;
+
+// The mail cache and the poll that notices new mail.
+public sealed partial class SaveSystem
+{
+    public const string MailBadge = "City.Fight.Mail";
+
+    private const float MailPollSeconds = 60;
+
+    private int m_requestMailCountTimeID = NoTimer;
+
+    public MailData m_mailData { get; private set; } = new();
+
+    public static string MailItemBadge(string mailid) => $"{MailBadge}.{mailid}";
+
+    /// <summary>Arms the mail poll.</summary>
+    public void RequestMailCount()
+    {
+        App.timerManager.ClearTimeOut(m_requestMailCountTimeID);
+        m_requestMailCountTimeID = App.timerManager.SetTimeout(() => PollMail().Forget(), MailPollSeconds);
+    }
+
+    /// <summary>Merges a page and answers whether it was the last.</summary>
+    public bool UpdateMailData(S2C_MailListData mailData)
+    {
+        if (GameUtils.IsRequestSuccess(mailData))
+        {
+            foreach (var mail in mailData.value.mail)
+                m_mailData.mailDic.TryAdd(mail.mailid, mail);
+            m_mailData.page = Cell.ToInt(mailData.value.page);
+            m_mailData.count = Cell.ToInt(mailData.value.count);
+        }
+
+        SetBadge(MailBadge, GetMailNotReadCount());
+        return m_mailData.page * MailData.PageSize >= m_mailData.count;
+    }
+
+    public int GetMailNotReadCount() => m_mailData.mailDic.Count - m_mailData.mailReadDic.Count;
+
+    /// <summary>Empties the cache and fetches it afresh.</summary>
+    public void CleanAllMail()
+    {
+        m_mailData.mailDic.Clear();
+        m_mailData.mailReadDic.Clear();
+        App.networkUtils.GetMailListData(MailData.FirstPage, isForceRefresh: true).Forget();
+    }
+
+    public bool IsNeedRequestMailData() => m_mailData.mailDic.Count == 0;
+
+    public int GetNextMailPage() => m_mailData.page + 1;
+
+    public Dictionary<string, MailItemData> GetMailDic() => m_mailData.mailDic;
+
+    public List<string> GetReadMailList() => [.. m_mailData.mailReadDic.Keys];
+
+    public bool IsReadMail(string mailid) => m_mailData.mailReadDic.ContainsKey(mailid);
+
+    public void SetMailRead(string mailid)
+    {
+        if (m_mailData.mailReadDic.TryAdd(mailid, true))
+            SetBadge(MailItemBadge(mailid), false);
+    }
+
+    public void RemoveMail(string mailids)
+    {
+        foreach (string mailid in mailids.Split(Endpoint.ListSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            m_mailData.mailDic.Remove(mailid);
+            m_mailData.mailReadDic.Remove(mailid);
+            SetBadge(MailItemBadge(mailid), false);
+        }
+    }
+
+    private async Task PollMail()
+    {
+        if (await NeedsRetry(App.networkUtils.GetMailCount()))
+            RequestMailCount();
+    }
+}
