@@ -28,7 +28,7 @@ public sealed record AccountSettings(
     /// <exception cref="JsonException">The file is malformed.</exception>
     public static AccountSettings Load(string contentFolder)
     {
-        string json = File.ReadAllText(Path.Combine(contentFolder, "Assets", "settings.json"));
+        string json = System.IO.File.ReadAllText(System.IO.Path.Combine(contentFolder, LaunchSettings.AssetPath));
         var settings = JsonSerializer.Deserialize<AccountSettings>(json, m_format);
         return settings?.Channels.ContainsKey(settings.Channel) == true
             ? settings

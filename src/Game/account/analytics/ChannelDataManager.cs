@@ -39,7 +39,7 @@ public static class ChannelDataManager
     public static EChannelName GetChannelName() => m_channelName;
 
     public static string GetLoginPanelBtnName() =>
-        GameSetting.language == ELanguage.Chinese ? Current.loginPanelBtnName : Current.loginPanelBtnNameEnglish;
+        GameSetting.ByLanguage(Current.loginPanelBtnName, Current.loginPanelBtnNameEnglish);
 
     public static string GetProductName() => Current.productName;
 

@@ -5,7 +5,7 @@ public sealed partial class NetworkUtils
 {
     public async Task<S2C_LoginData?> GetLoginData(string uid, string channelCode, string channelToken, string channelType)
     {
-        var form = Endpoints.Login.Form(null, uid, channelCode, channelToken, channelType, Application.Version);
+        var form = Endpoints.Login.Form(null, uid, channelCode, channelToken, channelType, AppConfig.AppVersion);
         var reply = await PostAsync<S2C_LoginData>(URL.Of(Endpoints.Login), form, isShowOtherCodeTips: true, isShowTips: true);
         if (GameUtils.IsRequestSuccess(reply))
             Mirror.loginData = reply;

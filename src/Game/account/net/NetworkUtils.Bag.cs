@@ -21,7 +21,7 @@ public sealed partial class NetworkUtils
         {
             Mirror.UpdateItem(reply.value.cost_id, reply.value.rest_count);
             Mirror.AddUnlockGiftData(giftID);
-            Fire(OnItemChangeArgs.Create(), OnUnlockGiftArgs.Create(giftID, giftLine, itemPosWS));
+            Fire(OnItemChangeArgs.Create(), OnUnlockGiftArgs.Create((giftID, giftLine, itemPosWS)));
         });
 
     public Task<S2C_GetAchievementData?> GetAchievementData() => Request(Endpoints.GetAchievements, [], Mirror.UpdateAchievementData);

@@ -6,7 +6,7 @@ public sealed partial class NetworkUtils
     private const float EnergyRetrySeconds = 10;
 
     private Task<S2C_UpdateStength?>? m_energyCheck;
-    private int m_energyRetryID = SaveSystem.NoTimer;
+    private int m_energyRetryID = TimerManager.None;
     private S2C_LoginData? m_energyRetryFor;
 
     /// <summary>A check has failed and the next is timed already.</summary>

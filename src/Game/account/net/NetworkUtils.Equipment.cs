@@ -38,7 +38,7 @@ public sealed partial class NetworkUtils
     {
         ShowRewards(EquipmentRows(reply.value.add));
         Mirror.ResetEquipment(reply.value.target.uid.AsKey(), reply.value.target.qid, reply.value.add);
-        Fire(OnEquipmentDataChangeArgs.Create(null));
+        Fire(OnEquipmentDataChangeArgs.Create([]));
     });
 
     /// <summary>Merges the pieces of <paramref name="gouLiangUIDList"/>, the fodder, into the target.</summary>
@@ -60,7 +60,7 @@ public sealed partial class NetworkUtils
         Request(Endpoints.CheatAddEquipment, [equipmentID, qualityID, count], reply =>
         {
             Mirror.AddEquipmentData(reply.value);
-            Fire(OnEquipmentDataChangeArgs.Create(null));
+            Fire(OnEquipmentDataChangeArgs.Create([]));
         });
 
     private void ApplyUpgrade(S2C_UpgradEquipmentPositionRemainData upgrade, EquipmentPositionData slot, ClientEquipmentData piece)

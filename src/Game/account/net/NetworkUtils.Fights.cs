@@ -82,5 +82,6 @@ public sealed partial class NetworkUtils
         });
     }
 
-    private static OnLevelExpChangeArgs LevelChangeFrom(int oldLevel) => OnLevelExpChangeArgs.Create(oldLevel, Mirror.GetPlayerLevel());
+    private static OnLevelExpChangeArgs LevelChangeFrom(int oldLevel) =>
+        OnLevelExpChangeArgs.Create((oldLevel, Mirror.GetPlayerLevel()));
 }

@@ -9,7 +9,10 @@ public sealed partial class NetworkUtils
     /// <param name="drawID">An <see cref="EDrawCard"/> value.</param>
     /// <param name="drawCount">0 for one draw, 1 for ten.</param>
     public Task<S2C_DrawCardData?> DrawCard(int drawID, int drawCount) => Request(Endpoints.Draw, [drawID, drawCount], reply =>
-        App.timerManager.SetTimeout(() => ApplyDraw(drawID, reply.value), ForgingSeconds));
+    {
+        var asker = Mirror.loginData;
+        App.timerManager.SetTimeout(() => ApplyDraw(asker, drawID, reply.value), ForgingSeconds);
+    });
 
     public Task<S2C_GetHistoryDrawCardData?> GetHistoryDrawCardData() => Request(Endpoints.GetDrawHistory, [], reply =>
     {
@@ -25,11 +28,13 @@ public sealed partial class NetworkUtils
         _ => [],
     };
 
-    private void ApplyDraw(int drawID, S2C_DrawCardResult draw)
+    private void ApplyDraw(S2C_LoginData? asker, int drawID, S2C_DrawCardResult draw)
     {
+        if (!Mirror.IsStillSignedIn(asker))
+            return;
         ShowRewards(PrizeRows(draw), ERewardTitle.Forge);
         Mirror.UpdateDrawCardDic(draw);
         Mirror.UpdateDrawCardData(drawID, draw.cur_count);
-        Fire(OnItemChangeArgs.Create(), OnEquipmentDataChangeArgs.Create(null), OnDrawCardDataChangeArgs.Create());
+        Fire(OnItemChangeArgs.Create(), OnEquipmentDataChangeArgs.Create([]), OnDrawCardDataChangeArgs.Create());
     }
 }

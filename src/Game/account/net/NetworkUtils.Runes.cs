@@ -11,7 +11,7 @@ public sealed partial class NetworkUtils
             Mirror.WearRune((ERuneSlotType)slot, uid);
         else
             Mirror.RemoveRune((ERuneSlotType)slot, uid);
-        Fire(OnUpdateWareRuneArgs.Create(wear, slot));
+        Fire(OnUpdateWareRuneArgs.Create((wear, slot)));
     });
 
     public Task<S2C_LockRuneData?> LockRuneInfoData(string uid, bool is_lock) => Request(Endpoints.LockRune, [uid, is_lock], _ =>

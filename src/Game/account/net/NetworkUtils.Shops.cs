@@ -25,6 +25,6 @@ public sealed partial class NetworkUtils
             Mirror.UpdateItem(purchase.cost_item_id, purchase.rest_cost_count);
             Mirror.AddEquipmentData(purchase.add_equip);
             Mirror.BuyShopItemUpdateShopData(reply);
-            Fire(OnItemChangeArgs.Create(), OnEquipmentDataChangeArgs.Create(null), OnShopDataChangeArgs.Create());
+            Fire(OnItemChangeArgs.Create(), OnEquipmentDataChangeArgs.Create([]), OnShopDataChangeArgs.Create());
         });
 }

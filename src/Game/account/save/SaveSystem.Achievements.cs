@@ -3,8 +3,6 @@ namespace Holtane.Game.Account;
 // Achievements and whether their next stage can be claimed.
 public sealed partial class SaveSystem
 {
-    public const string AchievementBadge = "City.Fight.Achievement";
-
     public AchievementData m_achievementData { get; private set; } = new();
 
     public Dictionary<string, AchievementDetailsData> GetAchievementDataDic() => m_achievementData.achievementDic;
@@ -60,7 +58,7 @@ public sealed partial class SaveSystem
     public void UpdateAchievementRedpoint()
     {
         m_achievementData.rewardCount = GetAchievementDataDic().Values.Count(row => row.getReward);
-        SetBadge(AchievementBadge, m_achievementData.rewardCount);
+        SetBadge(RedPointType.CityFightAchievement, m_achievementData.rewardCount);
     }
 
     // Levels and qualities are counted by row id; a comparison with a missing row is false.

@@ -10,8 +10,8 @@ public sealed partial class SaveSystem
 
     private double m_clientServerOffsetTimeSec;
     private int? m_serverTime;
-    private int m_requestServerTimeID = NoTimer;
-    private int m_requestServerTimeoutID = NoTimer;
+    private int m_requestServerTimeID = TimerManager.None;
+    private int m_requestServerTimeoutID = TimerManager.None;
 
     private static DateTime DeviceNow => Time.Clock.GetLocalNow().DateTime;
 

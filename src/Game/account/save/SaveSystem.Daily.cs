@@ -3,8 +3,6 @@ namespace Holtane.Game.Account;
 // The idle patrol and the daily check-in.
 public sealed partial class SaveSystem
 {
-    public const string PatrolBadge = "City.Fight.Patrol";
-
     private const float PatrolBadgeSeconds = 3600;
     private const int CheckInDays = 7;
 
@@ -18,7 +16,7 @@ public sealed partial class SaveSystem
         m_patrolData.expCount = data.value.add_exp;
         m_patrolData.itemCount = data.value.item_count;
         bool hasIncome = m_patrolData is { coinCount: > 0 } or { expCount: > 0 } or { itemCount: > 0 };
-        SetBadge(PatrolBadge, hasIncome && IsUnlock(PatrolFeature));
+        SetBadge(RedPointType.CityFightPatrol, hasIncome && IsUnlock(PatrolFeature));
         StarPatrolCountDown();
     }
 
@@ -27,7 +25,7 @@ public sealed partial class SaveSystem
     {
         App.timerManager.ClearInterval(m_patrolData.countDownIndex);
         m_patrolData.countDownIndex =
-            App.timerManager.SetInterval(() => SetBadge(PatrolBadge, IsUnlock(PatrolFeature)), PatrolBadgeSeconds, -1);
+            App.timerManager.SetInterval(() => SetBadge(RedPointType.CityFightPatrol, IsUnlock(PatrolFeature)), PatrolBadgeSeconds);
     }
 
     public PatrolData GetPatrolData() => m_patrolData;

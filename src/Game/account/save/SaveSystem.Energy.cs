@@ -5,7 +5,7 @@ public sealed partial class SaveSystem
 {
     private const float EnergyTickSeconds = 1;
 
-    private int m_strengthCountDownID = NoTimer;
+    private int m_strengthCountDownID = TimerManager.None;
 
     public int GetStrength() => m_fightLevelData.strength;
 
@@ -41,7 +41,7 @@ public sealed partial class SaveSystem
     {
         App.timerManager.ClearInterval(m_strengthCountDownID);
         if (GetStrength() < GameSetting.maxStrength)
-            m_strengthCountDownID = App.timerManager.SetInterval(CheckEnergyWhenDue, EnergyTickSeconds, -1);
+            m_strengthCountDownID = App.timerManager.SetInterval(CheckEnergyWhenDue, EnergyTickSeconds);
     }
 
     private void CheckEnergyWhenDue()

@@ -92,7 +92,7 @@ public sealed partial class SaveSystem
 
     private void UseUpEquipment(List<int>? uids)
     {
-        var usedUp = (uids ?? []).Select(WireKeys.AsKey).ToHashSet();
+        var usedUp = (uids ?? []).Select(uid => uid.AsKey()).ToHashSet();
         allEquipmentDataList.RemoveAll(piece => usedUp.Contains(piece.uid));
     }
 }

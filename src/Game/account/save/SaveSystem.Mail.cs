@@ -3,15 +3,11 @@ namespace Holtane.Game.Account;
 // The mail cache and the poll that notices new mail.
 public sealed partial class SaveSystem
 {
-    public const string MailBadge = "City.Fight.Mail";
-
     private const float MailPollSeconds = 60;
 
-    private int m_requestMailCountTimeID = NoTimer;
+    private int m_requestMailCountTimeID = TimerManager.None;
 
     public MailData m_mailData { get; private set; } = new();
-
-    public static string MailItemBadge(string mailid) => $"{MailBadge}.{mailid}";
 
     /// <summary>Arms the mail poll.</summary>
     public void RequestMailCount()
@@ -31,7 +27,7 @@ public sealed partial class SaveSystem
             m_mailData.count = Cell.ToInt(mailData.value.count);
         }
 
-        SetBadge(MailBadge, GetMailNotReadCount());
+        SetBadge(RedPointType.CityFightMail, GetMailNotReadCount());
         return m_mailData.page * MailData.PageSize >= m_mailData.count;
     }
 
@@ -58,7 +54,7 @@ public sealed partial class SaveSystem
     public void SetMailRead(string mailid)
     {
         if (m_mailData.mailReadDic.TryAdd(mailid, true))
-            SetBadge(MailItemBadge(mailid), false);
+            SetBadge(RedPointType.CityFightMailItem, mailid, false);
     }
 
     public void RemoveMail(string mailids)
@@ -67,7 +63,7 @@ public sealed partial class SaveSystem
         {
             m_mailData.mailDic.Remove(mailid);
             m_mailData.mailReadDic.Remove(mailid);
-            SetBadge(MailItemBadge(mailid), false);
+            SetBadge(RedPointType.CityFightMailItem, mailid, false);
         }
     }
 

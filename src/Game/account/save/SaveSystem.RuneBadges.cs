@@ -7,10 +7,6 @@ public sealed partial class SaveSystem
 
     private bool AreAllRuneSlotsFilled => m_allRuneDataList.Count(rune => rune.wear) == m_runePositionDataList.Count;
 
-    public static string IdleRuneBadge(string uid) => $"City.Fight.Rune.IdleRune.Item_{uid}";
-
-    public static string MergeRuneBadge(string uid) => $"City.Fight.Rune.Merge.Item_{uid}";
-
     /// <summary>Reforging is suggested only once every slot is filled, and only for spare runes below the best owned.</summary>
     public void CheckIdleRuneAndSlot()
     {
@@ -20,7 +16,10 @@ public sealed partial class SaveSystem
         int best = GetRuneMaxQuality();
         var spares = m_allRuneDataList.Where(rune => IsSpare(rune) && rune.runeQuality < best).ToLookup(rune => rune.runeQuality);
         foreach (var rune in m_allRuneDataList)
-            SetBadge(MergeRuneBadge(rune.uid), IsSpare(rune) && spares[rune.runeQuality].Count() >= RunesPerReforge);
+        {
+            bool canReforge = IsSpare(rune) && spares[rune.runeQuality].Count() >= RunesPerReforge;
+            SetBadge(RedPointType.CityFightRuneMergeItem, rune.uid, canReforge);
+        }
     }
 
     public bool CanReforgeLowRune()
@@ -37,6 +36,6 @@ public sealed partial class SaveSystem
     {
         bool hasRoom = GetEmptyRunePosition() is not null;
         foreach (var rune in m_allRuneDataList)
-            SetBadge(IdleRuneBadge(rune.uid), hasRoom && !rune.wear);
+            SetBadge(RedPointType.CityFightRuneIdleRuneItem, rune.uid, hasRoom && !rune.wear);
     }
 }

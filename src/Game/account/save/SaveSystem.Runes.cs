@@ -38,11 +38,11 @@ public sealed partial class SaveSystem
 
     public void RemoveRuneData(List<int> uids)
     {
-        foreach (string uid in uids.Select(WireKeys.AsKey))
+        foreach (string uid in uids.Select(uid => uid.AsKey()))
         {
             m_allRuneDataList.RemoveAll(rune => rune.uid == uid);
-            SetBadge(IdleRuneBadge(uid), false);
-            SetBadge(MergeRuneBadge(uid), false);
+            SetBadge(RedPointType.CityFightRuneIdleRuneItem, uid, false);
+            SetBadge(RedPointType.CityFightRuneMergeItem, uid, false);
         }
 
         CheckIdleRuneAndSlot();
@@ -54,7 +54,7 @@ public sealed partial class SaveSystem
             return;
         rune.is_lock = isLock;
         if (isLock)
-            SetBadge(MergeRuneBadge(uid), false);
+            SetBadge(RedPointType.CityFightRuneMergeItem, uid, false);
     }
 
     public void WearRune(ERuneSlotType postion, string uid) => SetWorn(postion, uid, true);

@@ -5,8 +5,6 @@ public sealed partial class SaveSystem
 {
     public ShopData m_shopData { get; private set; } = new();
 
-    public static string CoinOfferBadge(int goodsID) => $"City.Shop.Coin_{goodsID}";
-
     public void UpdateShopData(S2C_GetShopData shopData)
     {
         if (!GameUtils.IsRequestSuccess(shopData))
@@ -50,7 +48,7 @@ public sealed partial class SaveSystem
     private static void UpdateFreeOfferBadge(int goodsID, int left)
     {
         if (TDShopBuyCoinTable.Find(goodsID) is { price: 0 })
-            SetBadge(CoinOfferBadge(goodsID), left);
+            SetBadge(RedPointType.CityShopFreeCoin, goodsID.AsKey(), left);
     }
 
     private void SetDailyOffers(List<Daily_shopItem> offers, int refreshesLeft) =>

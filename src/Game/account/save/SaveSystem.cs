@@ -6,8 +6,6 @@ namespace Holtane.Game.Account;
 /// </summary>
 public sealed partial class SaveSystem
 {
-    public const int NoTimer = -1;
-
     private const int PatrolFeature = 102;
     private const int TowerFeature = 108;
     private const int RuneFeature = 109;
@@ -94,5 +92,9 @@ public sealed partial class SaveSystem
 
     private static void SetBadge(string path, int count) => App.redPointManager.UpdateRedPoint(path, count);
 
-    private static void SetBadge(string path, bool isLit) => SetBadge(path, isLit ? 1 : 0);
+    private static void SetBadge(string path, bool isLit) => App.redPointManager.UpdateRedPoint(path, isLit);
+
+    private static void SetBadge(string pattern, string id, int count) => SetBadge(pattern.Replace("{0}", id), count);
+
+    private static void SetBadge(string pattern, string id, bool isLit) => SetBadge(pattern, id, isLit ? 1 : 0);
 }

@@ -7,6 +7,7 @@ public sealed class DefaultSDKLogin : ISDKLogin
 
     public bool IsLoginSuccess { get; set; }
     public bool IsAntiAddictionScucess { get; set; }
+    public bool HasStoreAccount => false;
 
     public Task<bool> Init() => Task.FromResult(true);
 

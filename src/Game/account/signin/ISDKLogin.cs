@@ -8,6 +8,9 @@ public interface ISDKLogin
     /// <summary>The anti-addiction check has let the player in.</summary>
     bool IsAntiAddictionScucess { get; set; }
 
+    /// <summary>Whether a store names the account. Without one the player has to type it.</summary>
+    bool HasStoreAccount { get; }
+
     Task<bool> Init();
 
     /// <summary>Whether a stored sign-in is still valid, so that the player needs no button.</summary>

@@ -12,6 +12,7 @@ public sealed class TaptapSDKLogin : ISDKLogin
 
     public bool IsLoginSuccess { get; set; }
     public bool IsAntiAddictionScucess { get; set; }
+    public bool HasStoreAccount => true;
 
     private static IStoreSdk Store => OutsideServices.Current.Store;
     private static StoreSettings Client => OutsideServices.Current.Settings.Store;
@@ -22,7 +23,7 @@ public sealed class TaptapSDKLogin : ISDKLogin
             return;
         m_isInit = true;
         string channel = ChannelDataManager.m_channelName.ToString();
-        Store.Start(new StoreOptions(Client, Region, channel, Application.Version, CollectsAdvertiserID: true));
+        Store.Start(new StoreOptions(Client, Region, channel, AppConfig.AppVersion, CollectsAdvertiserID: true));
     });
 
     public async Task<bool> IsLogin()

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using System.Threading;
 
 namespace Holtane.Game.Account;
 
@@ -29,7 +30,7 @@ public static partial class HTTPUtil
         Decode<T>(await Fetch(url, m_getTimeout), failure => Log.e("error:" + failure));
 
     public static async Task<Sprite?> LoadSprite(string url) =>
-        await Fetch(url, m_imageTimeout, sizeLimit: ImageSizeLimit) is { } file ? Sprite.FromBitmap(file) : null;
+        await Fetch(url, m_imageTimeout, sizeLimit: ImageSizeLimit) is { } file ? Sprite.FromEncoded(file) : null;
 
     public static void Get<T>(string url, Action<bool, T?> finisheCallBack) where T : class =>
         Report(url, null, finisheCallBack).Forget();

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Threading;
 
 namespace Holtane.Game.Account;
 
@@ -45,7 +46,7 @@ public sealed class HttpTransport(int patience = 1) : ITransport
             await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(call.SizeLimit, deadline.Token);
             return await response.Content.ReadAsByteArrayAsync(deadline.Token);
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception failure) when (failure is HttpRequestException or System.IO.IOException or OperationCanceledException)
         {
             return null;
         }

@@ -11,7 +11,7 @@ public sealed class PatrolData
     public double itemCount { get; set; }
 
     /// <summary>The timer that lights the patrol badge.</summary>
-    public int countDownIndex { get; set; } = SaveSystem.NoTimer;
+    public int countDownIndex { get; set; } = TimerManager.None;
 }
 
 /// <summary>The daily check-ins made so far.</summary>
