@@ -3,8 +3,6 @@ namespace Holtane.Game.Account;
 // Replies carry new totals, so what was gained has to be counted before they are written to the mirror.
 public sealed partial class NetworkUtils
 {
-    private const string RewardPopup = "Assets/Game/UIForm/Common/GetRewardPanel/GetRewardPanel";
-
     /// <summary>One row for each item whose total has grown. The mirror is not changed.</summary>
     public List<RewardDataBase> DicToRewardDataList(Dictionary<string, int> dic) =>
         [.. Gains(dic, UIGroup.MainGame).Where(row => row.itemCount > 0)];
@@ -31,7 +29,7 @@ public sealed partial class NetworkUtils
     {
         // The tower's prize can arrive over any scene, even before the main one has loaded.
         var group = from == ERewardFrom.ClimbTower ? UIGroup.TopPanel : UIGroup.MainGame;
-        App.OpenUIForm(RewardPopup, group, new GetRewardPanelData { rewardDataList = rows, eRewardTitle = title, eRewardFrom = from });
+        App.OpenUIForm(Path.UIForm_GetRewardPanel, group, new GetRewardPanelData { rewardDataList = rows, eRewardTitle = title, eRewardFrom = from });
     }
 
     private static void ShowAnyRewards(List<RewardDataBase> rows, ERewardTitle title = ERewardTitle.Normal)

@@ -20,7 +20,7 @@ public sealed partial class NetworkUtils
         string url, List<KeyValuePair<string, string>> form, bool isShowOtherCodeTips, bool isShowTips) where T : S2C_DataBase
     {
         var asker = Mirror.loginData;
-        var reply = await BehindWaitMask(HTTPUtil.PostAsync<T>(url, form));
+        var reply = await App.waitMaskManager.Cover(HTTPUtil.PostAsync<T>(url, form), WaitMaskDelay);
         if (!ReferenceEquals(asker, Mirror.loginData))
             return null; // That sign-in is over, and the mirror belongs to the next.
         if (reply is null || (reply.Result == EReplyCode.Success && reply.LacksValue()))
@@ -36,19 +36,6 @@ public sealed partial class NetworkUtils
         else if (isShowOtherCodeTips)
             Toast(RefusalTip(reply));
         return reply;
-    }
-
-    private static async Task<T> BehindWaitMask<T>(Task<T> request)
-    {
-        App.waitMaskManager.Show(WaitMaskDelay);
-        try
-        {
-            return await request;
-        }
-        finally
-        {
-            App.waitMaskManager.Hide();
-        }
     }
 
     private static string RefusalTip(S2C_DataBase reply)

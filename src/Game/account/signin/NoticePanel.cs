@@ -41,7 +41,7 @@ public sealed partial class NoticePanel : UGuiFormLogicBase
         var page = m_data.dataList.ElementAtOrDefault(m_currentPageIndex);
         m_titleText.Text = page?.title ?? "公告";
         m_contentText.Text = page?.content ?? "停服公告";
-        m_scroller.Offset = 0;
+        m_scroller.JumpTo(0);
     }
 
     private void UpdateBtnState()
