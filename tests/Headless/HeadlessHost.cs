@@ -10,7 +10,6 @@ public sealed class PlayException(string message) : Exception(message);
 public partial class HeadlessHost : IDisposable
 {
     private readonly List<LogLine> m_errors = [];
-    private readonly bool m_ownsDataFolder;
 
     /// <param name="seed">Seeds the stage's chance.</param>
     /// <param name="dataFolder">Without one, a temporary folder is made and removed again.</param>
@@ -18,7 +17,7 @@ public partial class HeadlessHost : IDisposable
     /// <param name="overlay">A folder whose "Assets/" files hide the shipped ones.</param>
     public HeadlessHost(int seed = 1, string? dataFolder = null, VirtualClock? clock = null, string? overlay = null)
     {
-        m_ownsDataFolder = dataFolder is null;
+        OwnsDataFolder = dataFolder is null;
         Clock = clock ?? new VirtualClock();
         EngineLog.MessageReceived += OnLog;
         Stage = new Stage(new StageOptions
@@ -46,6 +45,9 @@ public partial class HeadlessHost : IDisposable
 
     /// <summary>When false, frames do not wait for workers: for a reply that a test holds back.</summary>
     public bool WaitsForWorkers { get; set; } = true;
+
+    /// <summary>Whether the data folder is removed with this host.</summary>
+    protected bool OwnsDataFolder { get; set; }
 
     public void Step(int frames = 1)
     {
@@ -127,7 +129,7 @@ public partial class HeadlessHost : IDisposable
     {
         Stage.Dispose();
         EngineLog.MessageReceived -= OnLog;
-        if (m_ownsDataFolder)
+        if (OwnsDataFolder)
             Directory.Delete(Stage.Options.DataFolder, recursive: true);
         ThrowOnErrors();
     }

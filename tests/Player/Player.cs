@@ -3,14 +3,19 @@ namespace Holtane.Headless;
 /// <summary>Plays the real game without a window, through the pointer. Any error in the log fails the step that caused it.</summary>
 public sealed partial class Player : HeadlessHost
 {
+    private readonly Func<Player> m_again;
+    private bool m_hasQuit;
+
     /// <summary>Loads the boot scene and runs no frame yet.</summary>
     /// <inheritdoc cref="HeadlessHost(int, string?, VirtualClock?, string?)"/>
     public Player(
         int seed = 1, string? dataFolder = null, VirtualClock? clock = null, string? overlay = null,
-        Func<LaunchSettings, LaunchSettings>? settings = null) : base(seed, dataFolder, clock, overlay)
+        Func<LaunchSettings, LaunchSettings>? settings = null, Backend? backend = null) : base(seed, dataFolder, clock, overlay)
     {
+        m_again = () => new Player(seed, Stage.Options.DataFolder, Clock, overlay, settings, backend);
+        m_outside = Connect(backend ?? new Backend(), seed);
         var shipped = LaunchSettings.Load();
-        GameEntry.Start(Stage, settings?.Invoke(shipped) ?? shipped);
+        GameEntry.Start(Stage, settings?.Invoke(shipped) ?? shipped, m_outside);
         App.Event.Subscribe<ShowTipsArgs>(toast => Toasts.Add(toast.msg));
     }
 
@@ -24,7 +29,28 @@ public sealed partial class Player : HeadlessHost
     {
         WaitUntilIn<ProcedureLogin>();
         WaitFor<TipsPanel>();
+        WaitFor<LoginPanel>();
         return this;
+    }
+
+    /// <summary>Quits, and starts the game and its server again on the same data folder and clock, up to the title screen.</summary>
+    public Player Restart()
+    {
+        bool ownsDataFolder = OwnsDataFolder;
+        OwnsDataFolder = false;
+        Dispose();
+        var next = m_again();
+        next.OwnsDataFolder = ownsDataFolder;
+        return next.Boot();
+    }
+
+    public override void Dispose()
+    {
+        if (m_hasQuit)
+            return;
+        m_hasQuit = true;
+        Disconnect();
+        base.Dispose();
     }
 
     public Player WaitUntilIn<TProcedure>(float seconds = 30) where TProcedure : ProcedureBase

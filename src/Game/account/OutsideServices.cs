@@ -1,11 +1,11 @@
 namespace Holtane.Game.Account;
 
-/// <summary>Everything beyond the game that the account layer talks to. The host sets it before the game starts.</summary>
+/// <summary>Everything beyond the game that the account layer talks to. The host makes it and disposes of it.</summary>
 /// <param name="settings">The channel and its addresses.</param>
 /// <param name="embeddedServer">Stands in for every address left unset; it may still be starting.</param>
 public sealed class OutsideServices(AccountSettings settings, Task<ServerAddress>? embeddedServer = null) : IDisposable
 {
-    public static OutsideServices Current { get; set; } = null!;
+    public static OutsideServices Current { get; internal set; } = null!;
 
     public AccountSettings Settings => settings;
     public ITransport Transport { get; init; } = new HttpTransport();

@@ -40,15 +40,21 @@ public sealed partial class App : Component
 
     public static ICrashReporter crashReporter { get; private set; } = null!;
 
+    public static NetworkUtils networkUtils { get; private set; } = null!;
+
     public static AssetsManager assetsManager { get; private set; } = null!;
 
     public static TimerManager timerManager { get; private set; } = null!;
+
+    public static SaveSystem saveSystem { get; private set; } = null!;
 
     public static WaitMaskManager waitMaskManager { get; private set; } = null!;
 
     public static SoundMgr soundMgr { get; private set; } = null!;
 
     public static RedPointManager redPointManager { get; private set; } = null!;
+
+    public static ISDKLogin sdkLogin { get; private set; } = null!;
 
     private static FrameworkRoot Framework { get; set; } = null!;
 
@@ -92,25 +98,32 @@ public sealed partial class App : Component
 
     private static void CreateServices()
     {
+        networkUtils = new NetworkUtils();
         assetsManager = new AssetsManager();
         timerManager = new TimerManager();
+        saveSystem = new SaveSystem();
+        saveSystem.OnInit();
         waitMaskManager = new WaitMaskManager();
         soundMgr = new SoundMgr();
         soundMgr.OnInit();
         redPointManager = new RedPointManager();
         redPointManager.OnInit(Template.Of<RedPointItem>());
+        sdkLogin = ChannelDataManager.m_channelName == EChannelName.Default ? new DefaultSDKLogin() : new TaptapSDKLogin();
     }
 
     private static void UpdateServices(float deltaTime)
     {
         timerManager.OnUpdate(deltaTime);
+        saveSystem.OnUpdate();
         waitMaskManager.OnUpdate(deltaTime);
     }
 
     private static void OnReStartLoginCallBack(OnRestartLoginArgs args)
     {
         timerManager.ClearAllTimer();
+        saveSystem.OnInit();
         redPointManager.OnLeave();
+        sdkLogin.LoginOut().Forget();
     }
 
     private static void ReportError(LogLine line)

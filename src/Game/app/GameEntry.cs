@@ -4,9 +4,10 @@ namespace Holtane.Game.Shell;
 public static class GameEntry
 {
     /// <summary>Loads the boot scene; the game then runs with the stage's frames.</summary>
-    public static void Start(Stage stage, LaunchSettings settings)
+    public static void Start(Stage stage, LaunchSettings settings, OutsideServices outside)
     {
         using var scope = stage.MainThread.Enter();
+        OutsideServices.Current = outside;
         Log.Level = LogLevel.Normal;
         stage.Content.AddTemplates(typeof(GameEntry).Assembly);
         var bootScene = Content.Template(Scenes.GameEntryAsset)!.Instantiate(stage.Root);

@@ -34,6 +34,20 @@ public sealed class WaitMaskManager
         m_gameObject?.Active = false;
     }
 
+    /// <summary>Holds the mask for as long as <paramref name="work"/> takes, however it ends.</summary>
+    public async Task<T> Cover<T>(Task<T> work, float delayTime)
+    {
+        Show(delayTime);
+        try
+        {
+            return await work;
+        }
+        finally
+        {
+            Hide();
+        }
+    }
+
     public void OnUpdate(float gameDelta)
     {
         if (IsShow)

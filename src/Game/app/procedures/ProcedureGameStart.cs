@@ -7,6 +7,6 @@ public sealed class ProcedureGameStart : MainGameProcedureBase
     {
         base.OnEnter(owner);
         App.OpenUIForm(Path.UIForm_TipsPanel, UIGroup.TopPanel);
-        owner.ChangeState<ProcedureLogin>();
+        App.saveSystem.OnInit(() => owner.ChangeState<ProcedureLogin>());
     }
 }

@@ -11,6 +11,7 @@ public sealed class ProcedureLaunch : MainGameProcedureBase
         if (!App.Settings.EditorResourceMode)
             App.Resource.CurrentVariant = VariantOf(Device.Language);
         App.crashReporter.Init(App.Settings.CrashReportAppId, isDebugMode: !AppConfig.IsRelease);
+        TDDataManager.Init();
     }
 
     protected override void OnUpdate(ProcedureOwner owner, float deltaTime) => owner.ChangeState<ProcedureSplash>();

@@ -25,6 +25,7 @@ public sealed class ProcedureMainGame : MainGameProcedureBase, ILoadingProcedure
     protected override void OnEnter(ProcedureOwner owner)
     {
         base.OnEnter(owner);
+        App.saveSystem.RequestServerTime();
         m_progress = 0;
         App.soundMgr.PlayMainSceneBg();
         Listen<OnRestartLoginArgs>(OnRestartLoginCallBack);

@@ -1,0 +1,13 @@
+using Holtane.Server;
+
+namespace Holtane.Headless;
+
+/// <summary>How the world outside a player's game differs from the shipped one. Cheats are on unless a test turns them off.</summary>
+public sealed record Backend
+{
+    public Func<ServerSettings, ServerSettings> Server { get; init; } = settings => settings;
+
+    public Func<AccountSettings, AccountSettings> Account { get; init; } = settings => settings;
+
+    public IStoreSdk Store { get; init; } = new LocalStoreSdk();
+}

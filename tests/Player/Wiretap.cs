@@ -1,0 +1,98 @@
+using System.Text;
+using System.Web;
+
+namespace Holtane.Headless;
+
+/// <summary>A request as it left the game.</summary>
+public sealed record SentRequest(string Path, string Body)
+{
+    public string? this[string field] => HttpUtility.ParseQueryString(Body)[field];
+}
+
+/// <summary>Sits round the real transport: it notes every request, and spoils those that a test asks it to.</summary>
+public sealed class Wiretap(ITransport real) : ITransport
+{
+    public const int Always = int.MaxValue;
+
+    private readonly List<Fault> m_faults = [];
+
+    /// <summary>Decides the answer to a request, with or without asking the server.</summary>
+    public delegate Task<byte[]?> Interceptor(Func<Task<byte[]?>> askServer);
+
+    public List<SentRequest> Requests { get; } = [];
+
+    /// <summary>While set, nothing reaches the server and nothing comes back.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>Requests that the game still waits for, held ones included.</summary>
+    public int InFlight { get; private set; }
+
+    public List<SentRequest> To(Endpoint endpoint) => Requests.FindAll(request => request.Path == endpoint.Path);
+
+    /// <summary>The next requests to the endpoint get no reply.</summary>
+    public void Drop(Endpoint endpoint, int times = 1) => Intercept(endpoint.Path, _ => Later(null), times);
+
+    public void Refuse(Endpoint endpoint, EReplyCode code, int extra = 0, int times = 1) =>
+        Answer(endpoint.Path, WireJson.Write(new S2C_DataBase { code = (int)code, extra = extra }), times);
+
+    public void Answer<TReply>(Endpoint<TReply> endpoint, TReply reply, int times = 1) where TReply : S2C_DataBase =>
+        Answer(endpoint.Path, WireJson.Write(reply), times);
+
+    /// <summary>Answers in the server's place, with any text at all.</summary>
+    public void Answer(string path, string body, int times = 1) => Intercept(path, _ => Later(Encoding.UTF8.GetBytes(body)), times);
+
+    /// <summary>The server acts on the next request, but its reply waits until the returned action is called.</summary>
+    public Action Hold(Endpoint endpoint)
+    {
+        var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Intercept(endpoint.Path, async askServer =>
+        {
+            byte[]? reply = await askServer();
+            await gate.Task;
+            return reply;
+        });
+        return gate.SetResult;
+    }
+
+    public void Intercept(string path, Interceptor interceptor, int times = 1) => m_faults.Add(new Fault(path, interceptor, times));
+
+    /// <summary>Takes away every fault.</summary>
+    public void Mend()
+    {
+        m_faults.Clear();
+        IsDown = false;
+    }
+
+    public async Task<byte[]?> Send(WebCall call)
+    {
+        string path = call.Address.AbsolutePath;
+        path = path.StartsWith(Endpoint.BasePath, StringComparison.Ordinal) ? path[Endpoint.BasePath.Length..] : path;
+        Requests.Add(new SentRequest(path, call.Body is null ? "" : await call.Body.ReadAsStringAsync()));
+        InFlight++;
+        byte[]? reply = await (IsDown ? Later(null) : Route(path, () => real.Send(call)));
+        InFlight--;
+        return reply;
+    }
+
+    public void Dispose() => real.Dispose();
+
+    // No real answer comes within the frame of its request.
+    private static async Task<byte[]?> Later(byte[]? reply)
+    {
+        await Task.Yield();
+        return reply;
+    }
+
+    private Task<byte[]?> Route(string path, Func<Task<byte[]?>> askServer)
+    {
+        if (m_faults.Find(fault => fault.Path == path && fault.TimesLeft > 0) is not { } fault)
+            return askServer();
+        fault.TimesLeft--;
+        return fault.Interceptor(askServer);
+    }
+
+    private sealed record Fault(string Path, Interceptor Interceptor, int TimesLeft)
+    {
+        public int TimesLeft { get; set; } = TimesLeft;
+    }
+}
