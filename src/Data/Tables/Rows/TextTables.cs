@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Holtane.Data.Tables;
@@ -10,6 +11,26 @@ public sealed record TDGuideConfig(
 {
     /// <summary>How far the mask's hole and the hand stand from their target.</summary>
     public Vector2 bubbleOffsetPos { get; private set; }
+
+    /// <summary>Opens its big step.</summary>
+    public bool IsFirst => isKeyFram == 1;
+
+    /// <summary>Ends its big step.</summary>
+    public bool IsLast => isKeyFram == 2;
+
+    /// <summary>A speaker says a line.</summary>
+    public bool IsStory => guideType == 1;
+
+    /// <summary>The player is to press the target.</summary>
+    public bool IsClick => guideType == 2;
+
+    /// <summary>Where the speaker stands, counted from the middle of the screen; null unless the cell is "x,y".</summary>
+    public Vector2? SpeakerPosition =>
+        guideSpinePosition.Split(',') is [var x, var y]
+        && float.TryParse(x, CultureInfo.InvariantCulture, out var across)
+        && float.TryParse(y, CultureInfo.InvariantCulture, out var up)
+            ? new Vector2(across, up)
+            : null;
 
     protected internal override void Reset(RowContext context)
     {

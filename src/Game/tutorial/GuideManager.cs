@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Holtane.Game.Tutorial;
+
+/// <summary>Runs the tutorial: guides (big steps) wait their turn, and their small steps show one at a time in the overlay.</summary>
+public sealed partial class GuideManager
+{
+    public const int NoStep = -1;
+
+    /// <summary>The guide that greets a new account.</summary>
+    public const int FirstGuideID = 1001;
+
+    private readonly GuideGifts m_gifts = new();
+    private TDGuideConfig? m_curGuideConfig;
+    private bool m_isInit;
+
+    public int curSmallStepID => m_curGuideConfig?.guideSmallStepID ?? NoStep;
+
+    public GuidePanel? guidePanel => field ??= App.UI.GetUIForm<GuidePanel>();
+
+    /// <summary>Takes up the saved progress, once per sign-in.</summary>
+    public void OnInit()
+    {
+        if (m_isInit)
+            return;
+        m_isInit = true;
+        if (!GameSetting.isOpenGuide)
+            return;
+        m_gifts.GrantMissed();
+        ParseWaitGuideIDListData();
+    }
+
+    public void OnLeave()
+    {
+        m_isInit = false;
+        // Closing the slides queues the first guide, so it comes before the list is emptied.
+        App.UI.GetUIForm<GreenHandChoosePanel>()?.CloseSelf();
+        m_waitGuideIDList.Clear();
+        m_waitGuideIndex = 0;
+        m_findTargetTimer = 0;
+        ClearStep();
+    }
+
+    /// <summary>Queues the whole big step that owns this small step, and shows the next waiting step unless one is showing.</summary>
+    public void StartGuide(int guideSmallStepID)
+    {
+        if (!GameSetting.isOpenGuide)
+            return;
+        AddWaitGuideID(guideSmallStepID);
+        StartNextGuide();
+    }
+
+    public void FinishCurrentGuide()
+    {
+        if (m_curGuideConfig is { } step)
+            Finish(step, endsBigStep: step.IsLast);
+    }
+
+    /// <summary>Skips what is left of a big step, which ends with its highest small step even if no row is marked as the last.</summary>
+    public void JumpCurrentGuide(int bigStepID)
+    {
+        while (m_curGuideConfig is { } step && step.guideBigStepID == bigStepID)
+            Finish(step, endsBigStep: step.IsLast || step.guideSmallStepID == SmallStepsOf(bigStepID).Last());
+    }
+
+    /// <summary>Whether the big step that owns this small step is finished. A step that the table lacks counts as finished.</summary>
+    public bool IsGuided(int guideSmallStepID) =>
+        guideSmallStepID <= 0 || TDGuideConfigTable.Find(guideSmallStepID) is not { } step || App.saveSystem.IsGuided(step.guideBigStepID);
+
+    public bool IsGuiding() => m_curGuideConfig is not null;
+
+    public bool IsGuiding(int bigStepID) => m_curGuideConfig?.guideBigStepID == bigStepID;
+
+    private static void Report(string milestone, TDGuideConfig step) =>
+        TDDataManager.CustomEvent("Guide", milestone, step.guideBigStepID.ToString(CultureInfo.InvariantCulture));
+
+    private void StartNextGuide()
+    {
+        while (m_isInit && !IsGuiding() && m_waitGuideIndex < m_waitGuideIDList.Count)
+        {
+            int id = m_waitGuideIDList[m_waitGuideIndex];
+            if (IsGuided(id))
+                RemoveAllSmallStepIDWithSameBigStepID(id);
+            else
+                Begin(TDGuideConfigTable.Require(id));
+        }
+    }
+
+    private void Begin(TDGuideConfig step)
+    {
+        m_curGuideConfig = step;
+        if (step.IsFirst)
+            Report("GuideStart", step);
+        m_gifts.Grant(step);
+        if (step.isCloseAllPanelAndBackToMain == 1)
+            BackToBuildScene();
+        if (guidePanel is not { } overlay)
+            return;
+        overlay.UpdateView(step.guideSmallStepID);
+        CreateCommand(step, overlay);
+    }
+
+    private void Finish(TDGuideConfig step, bool endsBigStep)
+    {
+        if (endsBigStep)
+            FinishBigStep(step);
+        else if (++m_waitGuideIndex >= m_waitGuideIDList.Count)
+            m_waitGuideIndex = 0;
+        ClearStep();
+        StartNextGuide();
+    }
+
+    private void FinishBigStep(TDGuideConfig lastStep)
+    {
+        Report("GuideEnd", lastStep);
+        RemoveAllSmallStepIDWithSameBigStepID(lastStep.guideSmallStepID);
+        App.saveSystem.SaveGuidedID(lastStep.guideBigStepID);
+        AddWaitGuideID(lastStep.nextGuideSmallStepID);
+    }
+
+    private void ClearStep()
+    {
+        SetCommand(null);
+        m_curGuideConfig = null;
+        targetObj = null;
+        guidePanel?.HiddleAllPanel();
+    }
+}

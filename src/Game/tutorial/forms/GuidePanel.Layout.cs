@@ -1,0 +1,66 @@
+namespace Holtane.Game.Tutorial;
+
+[Template(Path.Path_UIForm_GuidePanel)]
+public sealed partial class GuidePanel
+{
+    private const float StripHeight = 520, HintDistance = 300, IdleHintY = 200, HandSize = 170;
+
+    private static readonly Vector2 m_fingertip = new(0.156f, 0.831f);
+
+    private Widget m_juqingPanel = null!, m_clickObjPanel = null!, m_handRT = null!, m_hint = null!, m_halo = null!;
+    private Box m_juqingMaskImg = null!, m_juqingBottomMask = null!;
+    private Label m_juqingNameText = null!, m_juqingText = null!, m_clickObjText = null!;
+    private Button m_juqingNextBtn = null!, m_jumpCurrentGuideBtn = null!;
+    private Figure m_juqingSpine = null!;
+    private HoleMask m_clickObjMaskImg = null!;
+    private Image m_handPicture = null!;
+
+    protected override Node Layout() => Page("GuidePanel", m_juqingPanel = StoryPart(), m_clickObjPanel = ClickPart());
+
+    private static Widget NextCue()
+    {
+        var arrow = Icon("arrow_down", 56);
+        arrow.MoveTo(new Vector2(0, -10), 0.45f).Looped(yoyo: true);
+        return Row(Text("点击继续", SmallType).Tinted(Palette.Wood), Group("Arrow", arrow).Sized(56)).Spaced(8);
+    }
+
+    private static Box Halo()
+    {
+        var ring = Plate(Palette.Gold.WithAlpha(0), Box.Round).Named("Halo").Sized(2 * OriginMaskLen + 12);
+        (ring.OutlineColor, ring.OutlineWidth) = (Palette.Gold, 9);
+        ring.ScaleTo(1.08f, HandTapSeconds).Looped(yoyo: true);
+        return ring;
+    }
+
+    private Widget StoryPart() => Page("Story",
+        m_juqingMaskImg = Dimmer(),
+        m_juqingBottomMask = Shape(Palette.Dim).Named("Strip").At(Anchor.Bottom).Sized(0, StripHeight).FillWidth().Blocking(),
+        m_juqingSpine = new Figure("Speaker").At(-250, -290).Hidden(),
+        Frame().At(Anchor.Bottom, 0, 70).Sized(1000, 380).With(
+            Plate(Palette.Vermilion, 20).Named("NamePlate").Sized(300, 88).CenteredOn(Anchor.TopLeft, 200, -6).With(
+                m_juqingNameText = Outlined("", LargeType).Within(260, 64)),
+            m_juqingText = Text("", 42).Within(880, 200).Aligned(Anchor.TopLeft).At(Anchor.Top, 0, -72),
+            NextCue().At(Anchor.BottomRight, -50, 40)),
+        m_juqingNextBtn = new Button("NextBtn") { Sinks = false }.At(Anchor.Bottom).FillWidth());
+
+    private Widget ClickPart() => Page("Click",
+        m_clickObjMaskImg = new HoleMask("Mask").Tinted(Palette.Dim).Fill(),
+        m_halo = Halo(),
+        m_hint = Row(
+                Group("Portrait", Figure("Assets/Game/Animation/Story/mentor.asset").Scaled(0.42f).At(0, 34)).Sized(160, 130),
+                m_clickObjText = Text("", 40).Wrapped(560).Aligned(Anchor.Left))
+            .Named("Hint").Padded(new Insets(30, 22, 40, 22)).Over(Plate(Palette.Paper, 36)),
+        m_handRT = Group("Hand", m_handPicture = new Image("Picture") { Sprite = Art("Icons/hand"), Pivot = m_fingertip }.Sized(HandSize)),
+        m_jumpCurrentGuideBtn = Button("SkipBtn", "跳过", Tone.Quiet, 190, TargetSize).At(Anchor.TopRight, -30, -150));
+
+    /// <summary>The hand turns away from the screen's edges; the hint and the skip button keep clear of the hole.</summary>
+    private void PointAt(Vector2 point)
+    {
+        var room = Screen.Center - new Vector2(HandSize * HandRaisedScale);
+        m_clickObjMaskImg.HoleCenter = m_halo.Position = m_handRT.Position = point;
+        m_handPicture.Scale = new Vector2(point.X > room.X ? -1 : 1, point.Y < -room.Y ? -1 : 1);
+        m_hint.Position = new Vector2(0, point.Y + (point.Y > IdleHintY ? -HintDistance : HintDistance));
+        bool isNearSkipBtn = point.Y > Screen.Height / 4;
+        m_jumpCurrentGuideBtn.At(isNearSkipBtn ? Anchor.BottomRight : Anchor.TopRight, -30, isNearSkipBtn ? 260 : -150);
+    }
+}

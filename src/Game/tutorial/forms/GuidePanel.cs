@@ -1,0 +1,140 @@
+namespace Holtane.Game.Tutorial;
+
+/// <summary>The tutorial's overlay: a speaker with a line (the "juqing" part), or a hand over a hole in the darkened screen.</summary>
+public sealed partial class GuidePanel : UGuiFormLogicBase
+{
+    private const float OriginMaskLen = 100;
+    private const float SkipDelay = 3;
+    private const float HandRaisedScale = 1.3f, HandTapSeconds = 0.5f;
+
+    private int m_jumpBtnTimeOutIndex = TimerManager.None;
+    private int m_shownBigStepID;
+    private string m_wantedSpeaker = "";
+    private (Node Target, bool IsUI, Vector2 Offset)? m_aim;
+
+    public Button juqingNextBtn => m_juqingNextBtn;
+
+    public void UpdateView(int guideSmallStepID)
+    {
+        if (TDGuideConfigTable.GetData(guideSmallStepID) is not { } step)
+            return;
+        m_shownBigStepID = step.guideBigStepID;
+        m_juqingPanel.Active = step.IsStory;
+        m_clickObjPanel.Active = !step.IsStory;
+        if (step.IsStory)
+            ShowStory(step);
+        else
+            ShowHint(step);
+    }
+
+    /// <summary>Opens the hole on an object and keeps it there, also while the object's form is still sliding into place.</summary>
+    public void UpdateMask(Node? go, bool isUI, Vector2 offsetPos)
+    {
+        if (go is not { Exists: true })
+            return;
+        m_aim = (go, isUI, offsetPos);
+        SetMaskLen(OriginMaskLen);
+        FollowTarget();
+    }
+
+    /// <summary>Sets the hole's radius. Without a hole there is no hand.</summary>
+    public void SetMaskLen(float len)
+    {
+        m_clickObjMaskImg.HoleRadius = len;
+        m_handRT.Active = m_halo.Active = len > 0;
+        if (len > 0)
+        {
+            ShowHandAni();
+            return;
+        }
+        m_aim = null;
+        m_handRT.KillTweens();
+        m_hint.Position = new Vector2(0, IdleHintY);
+    }
+
+    public void ShowHandAni()
+    {
+        m_handRT.KillTweens();
+        m_handRT.Scale = new Vector2(HandRaisedScale);
+        m_handRT.ScaleTo(1, HandTapSeconds).Looped(yoyo: true);
+    }
+
+    public void HiddleAllPanel()
+    {
+        m_juqingPanel.Active = m_clickObjPanel.Active = false;
+        SetMaskLen(0);
+        CancelSkipTimer();
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_jumpCurrentGuideBtn.Clicked += () => App.guideMgr.JumpCurrentGuide(m_shownBigStepID);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        HiddleAllPanel();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        CancelSkipTimer();
+    }
+
+    protected override void OnFrame(float deltaTime) => FollowTarget();
+
+    private void ShowStory(TDGuideConfig step)
+    {
+        bool isStrip = step.maskIsHiddle == 1;
+        m_juqingMaskImg.Active = !isStrip;
+        m_juqingBottomMask.Active = isStrip;
+        m_juqingNextBtn.Height = isStrip ? StripHeight : Screen.Height;
+        m_juqingNameText.Text = step.guideName;
+        m_juqingText.Text = step.guideDes;
+        m_juqingSpine.Position = step.SpeakerPosition ?? m_juqingSpine.Position;
+        if (step.spinePath != "")
+            LoadSpeaker(step.spinePath);
+    }
+
+    private void LoadSpeaker(string path)
+    {
+        m_wantedSpeaker = path;
+        App.assetsManager.LoadAssetsByPath(path, asset =>
+        {
+            if (!Exists || m_wantedSpeaker != path || asset is not FigureData speaker)
+                return;
+            m_juqingSpine.Data = speaker;
+            m_juqingSpine.Play("idle", loop: true);
+            m_juqingSpine.Active = true;
+        }, isCatch: true);
+    }
+
+    private void ShowHint(TDGuideConfig step)
+    {
+        m_clickObjMaskImg.Active = step.maskIsHiddle == 0;
+        m_clickObjText.Text = step.guideDes;
+        m_hint.Active = step.guideDes != "";
+        m_jumpCurrentGuideBtn.Active = false;
+        CancelSkipTimer();
+        m_jumpBtnTimeOutIndex = App.timerManager.SetTimeout(() => m_jumpCurrentGuideBtn.Active = true, SkipDelay);
+    }
+
+    private void CancelSkipTimer()
+    {
+        App.timerManager.ClearTimeOut(m_jumpBtnTimeOutIndex);
+        m_jumpBtnTimeOutIndex = TimerManager.None;
+    }
+
+    private void FollowTarget()
+    {
+        if (m_aim is not ({ IsLive: true } target, var isUI, var offset))
+            return;
+        // A widget's own position is its pivot, which often lies on an edge.
+        var center = target is Widget widget ? widget.WorldRect.Center : target.WorldPosition;
+        var camera = isUI ? App.GetCurrentSceneUICam() : App.GetCurrentScene3DCam();
+        PointAt(Node.ToLocal(camera?.WorldToScreen(center) ?? center) + offset);
+    }
+}
