@@ -42,11 +42,18 @@ public sealed class Painter
             m_canvas.DrawRoundRect(box, radius, radius, ShapePaint(outline, outlineWidth));
     }
 
-    /// <summary>A band that starts at <paramref name="radius"/> and is <paramref name="width"/> wide outwards.</summary>
-    public void DrawRing(Vector2 center, float radius, float width, Color color)
+    /// <summary>Fills a rectangle except for its holes.</summary>
+    public void DrawPierced(Rect rect, Color color, params ReadOnlySpan<Hole> holes)
     {
+        m_canvas.Save();
         Use(m_toWindow);
-        m_canvas.DrawCircle(center.X, center.Y, radius + width / 2, ShapePaint(color, width));
+        foreach (var (area, radius) in holes)
+        {
+            using var outline = new SKRoundRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), radius);
+            m_canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
+        }
+        DrawBox(rect, 0, color);
+        m_canvas.Restore();
     }
 
     /// <summary>A stroke with round ends.</summary>

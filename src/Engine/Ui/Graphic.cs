@@ -34,11 +34,5 @@ public sealed class HoleMask : Graphic
 
     public float HoleRadius { get; set; }
 
-    protected internal override void Draw(Painter painter)
-    {
-        if (HoleRadius > 0)
-            painter.DrawRing(HoleCenter, HoleRadius, Size.Length() + HoleCenter.Length(), Color);
-        else
-            painter.DrawBox(LocalRect, 0, Color);
-    }
+    protected internal override void Draw(Painter painter) => painter.DrawPierced(LocalRect, Color, Hole.Circle(HoleCenter, HoleRadius));
 }

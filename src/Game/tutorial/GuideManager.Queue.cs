@@ -6,6 +6,8 @@ public sealed partial class GuideManager
     private List<int> m_waitGuideIDList = [];
     private int m_waitGuideIndex;
 
+    private static int BigStepOf(int guideSmallStepID) => TDGuideConfigTable.Require(guideSmallStepID).guideBigStepID;
+
     private static IEnumerable<int> SmallStepsOf(int bigStepID) =>
         TDGuideConfigTable.dataList.Where(row => row.guideBigStepID == bigStepID).Select(row => row.guideSmallStepID).Order();
 
@@ -19,7 +21,12 @@ public sealed partial class GuideManager
             StartNextGuide();
     }
 
-    private void MergeSavedWaitList() => m_waitGuideIDList = [.. App.saveSystem.GetWaitGuideIDListStr().Union(m_waitGuideIDList)];
+    // Each big step is listed afresh, once: the table may have changed since the list was saved.
+    private void MergeSavedWaitList()
+    {
+        var steps = App.saveSystem.GetWaitGuideIDListStr().Concat(m_waitGuideIDList).Select(TDGuideConfigTable.Find).OfType<TDGuideConfig>();
+        m_waitGuideIDList = [.. steps.Select(step => step.guideBigStepID).Distinct().SelectMany(SmallStepsOf)];
+    }
 
     private void AddWaitGuideID(int guideSmallStepID)
     {
@@ -28,19 +35,16 @@ public sealed partial class GuideManager
             MergeSavedWaitList();
         if (IsGuided(guideSmallStepID) || m_waitGuideIDList.Contains(guideSmallStepID))
             return;
-        int bigStepID = TDGuideConfigTable.Require(guideSmallStepID).guideBigStepID;
-        m_waitGuideIDList.AddRange([.. SmallStepsOf(bigStepID).Except(m_waitGuideIDList)]);
+        m_waitGuideIDList.AddRange(SmallStepsOf(BigStepOf(guideSmallStepID)));
         SaveWaitGuideIDListData();
     }
 
-    /// <summary>Goes back to the head of the list. Saved steps that the table no longer has are dropped together.</summary>
+    /// <summary>Also goes back to the head of the list.</summary>
     private void RemoveAllSmallStepIDWithSameBigStepID(int guideSmallStepID)
     {
         m_waitGuideIndex = 0;
         if (m_waitGuideIDList.RemoveAll(id => BigStepOf(id) == BigStepOf(guideSmallStepID)) > 0)
             SaveWaitGuideIDListData();
-
-        static int? BigStepOf(int id) => TDGuideConfigTable.Find(id)?.guideBigStepID;
     }
 
     private void SaveWaitGuideIDListData() => App.saveSystem.SaveWaitGuideIDListStr(m_waitGuideIDList);
