@@ -124,9 +124,10 @@ public sealed partial class Player
     {
         List<int> seen = withStories ? [] : [.. TDMainLevelConfigTable.dataList.Select(level => level.id)];
         var lessons = TDGuideConfigTable.dataList.Select(step => GuideData.FinishedKey(step.guideBigStepID)).Distinct();
+        var gifts = TDGuideConfigTable.dataList.Select(step => GuideData.GiftKey(step.guideSmallStepID));
         return new ClientData
         {
-            guideData = new GuideData { alreadyGuideIDList = [.. lessons], isGuideStarDrag = true },
+            guideData = new GuideData { alreadyGuideIDList = [.. lessons], alreadyAddItemGuideIDList = [.. gifts], isGuideStarDrag = true },
             storyData = new StoryData { openingList = seen, endingList = seen },
         };
     }

@@ -28,7 +28,7 @@ public partial class Node
     }
 
     /// <summary>This node itself or its first component, whichever is of a type known only at run time.</summary>
-    public object? Get(Type type) => type.IsInstanceOfType(this) ? this : Array.Find(m_components, type.IsInstanceOfType);
+    public object? Get(Type type) => type.IsInstanceOfType(this) ? (object)this : Array.Find(m_components, type.IsInstanceOfType);
 
     /// <summary>Every node and component of a kind in this subtree, inactive ones included.</summary>
     public IEnumerable<T> All<T>() where T : class => Subtree().Select(node => node.Get<T>()).OfType<T>();

@@ -56,6 +56,8 @@ public sealed partial class App : Component
 
     public static ISDKLogin sdkLogin { get; private set; } = null!;
 
+    public static GuideManager guideMgr { get; private set; } = null!;
+
     private static FrameworkRoot Framework { get; set; } = null!;
 
     protected override void OnCreate() => Framework = Node.Get<FrameworkRoot>()!;
@@ -109,6 +111,7 @@ public sealed partial class App : Component
         redPointManager = new RedPointManager();
         redPointManager.OnInit(Template.Of<RedPointItem>());
         sdkLogin = ChannelDataManager.m_channelName == EChannelName.Default ? new DefaultSDKLogin() : new TaptapSDKLogin();
+        guideMgr = new GuideManager();
     }
 
     private static void UpdateServices(float deltaTime)
@@ -116,6 +119,7 @@ public sealed partial class App : Component
         timerManager.OnUpdate(deltaTime);
         saveSystem.OnUpdate();
         waitMaskManager.OnUpdate(deltaTime);
+        guideMgr.OnUpdate(deltaTime);
     }
 
     private static void OnReStartLoginCallBack(OnRestartLoginArgs args)
@@ -123,6 +127,7 @@ public sealed partial class App : Component
         timerManager.ClearAllTimer();
         saveSystem.OnInit();
         redPointManager.OnLeave();
+        guideMgr.OnLeave();
         sdkLogin.LoginOut().Forget();
     }
 

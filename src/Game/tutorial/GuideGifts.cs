@@ -25,7 +25,7 @@ internal sealed class GuideGifts
         // Each request fetches one entry. The server counts them, and says so when an earlier try has already fetched the rest.
         EReplyCode? code = EReplyCode.Success;
         for (int left = RewardItemData.ParseList(step.addItem).Count; left > 0 && code == EReplyCode.Success && IsSameSignIn(); left--)
-            code = (EReplyCode?)(await App.saveSystem.AddMaterial(id))?.code;
+            code = (await App.saveSystem.AddMaterial(id))?.Result;
 
         m_requested.Remove(id);
         if (code is EReplyCode.Success or EReplyCode.AlreadyClaimed && IsSameSignIn())

@@ -71,7 +71,7 @@ public sealed partial class SaveSystem
     }
 
     /// <summary>Asks for the gift of a tutorial step.</summary>
-    public void AddMaterial(int guideID) => App.networkUtils.GuildAddItemData(guideID).Forget();
+    public Task<S2C_GuideAddItemData?> AddMaterial(int guideID) => App.networkUtils.GuildAddItemData(guideID);
 
     private void SaveStory(List<int> shown, int levelID)
     {

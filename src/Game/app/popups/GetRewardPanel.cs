@@ -20,6 +20,8 @@ public sealed class GetRewardPanelData
 /// <summary>Shows what the player has just received.</summary>
 public sealed partial class GetRewardPanel : UGuiFormLogicBase
 {
+    private const int WearEquipmentGuide = 7001, WearRuneGuide = 16001, ReforgeRuneGuide = 19001;
+
     private GetRewardPanelData m_panelData = null!;
 
     protected override void OnInit(object? userData)
@@ -38,6 +40,8 @@ public sealed partial class GetRewardPanel : UGuiFormLogicBase
         foreach (var (index, title) in m_titleObjList.Index())
             title.Active = index == (int)m_panelData.eRewardTitle;
         m_towerRewardObj.Active = m_panelData.eRewardFrom == ERewardFrom.ClimbTower;
+        if (m_panelData.eRewardTitle == ERewardTitle.Forge)
+            StartGuideAfterForging();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -46,6 +50,16 @@ public sealed partial class GetRewardPanel : UGuiFormLogicBase
         m_rewardItemParent.DestroyChildren();
         if (!isShutdown)
             m_panelData.onRewardPanelCloseAction?.Invoke();
+    }
+
+    private static void StartGuideAfterForging()
+    {
+        if (App.saveSystem.IsUnlock((int)EMainPanelToggleName.weapon) && !App.guideMgr.IsGuided(WearEquipmentGuide))
+            App.guideMgr.StartGuide(WearEquipmentGuide);
+        else if (App.saveSystem.IsRuneOpen() && !App.guideMgr.IsGuided(WearRuneGuide))
+            App.guideMgr.StartGuide(WearRuneGuide);
+        else if (!App.guideMgr.IsGuided(ReforgeRuneGuide) && App.saveSystem.CanReforgeLowRune())
+            App.guideMgr.StartGuide(ReforgeRuneGuide);
     }
 
     private void ShowRewards(List<RewardDataBase> rewards)

@@ -6,6 +6,7 @@ public sealed class ProcedureGameStart : MainGameProcedureBase
     protected override void OnEnter(ProcedureOwner owner)
     {
         base.OnEnter(owner);
+        App.OpenUIForm(Path.Path_UIForm_GuidePanel, UIGroup.TopPanel);
         App.OpenUIForm(Path.UIForm_TipsPanel, UIGroup.TopPanel);
         App.saveSystem.OnInit(() => owner.ChangeState<ProcedureLogin>());
     }

@@ -26,6 +26,7 @@ public sealed class ProcedureMainGame : MainGameProcedureBase, ILoadingProcedure
     {
         base.OnEnter(owner);
         App.saveSystem.RequestServerTime();
+        App.guideMgr.OnInit();
         m_progress = 0;
         App.soundMgr.PlayMainSceneBg();
         Listen<OnRestartLoginArgs>(OnRestartLoginCallBack);

@@ -17,12 +17,12 @@ public sealed class GuideStep(int id) : GuideTriggerHandler
     {
         if (IsActive)
             return true;
-        if ((m_Commands ??= LoadCommands()) is null)
+        if ((m_Commands ??= LoadCommands()) is not { } commands)
             return false;
         Log.i("#GuideStep Start:" + id);
         IsActive = true;
         // A command may end the step as it starts.
-        foreach (var command in m_Commands.TakeWhile(_ => IsActive))
+        foreach (var command in commands.TakeWhile(_ => IsActive))
         {
             command.guideStep = this;
             command.Start();

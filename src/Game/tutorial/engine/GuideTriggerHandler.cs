@@ -24,11 +24,11 @@ public abstract class GuideTriggerHandler
     {
         if (!m_IsTracking)
         {
-            if (CheckNeedJump() || (m_Trigger ??= GetTriggerArray()) is null)
+            if (CheckNeedJump() || (m_Trigger ??= GetTriggerArray()) is not { } triggers)
                 return false;
             m_IsTracking = true;
             // A trigger may report as it starts, and that may end the tracking.
-            foreach (var trigger in m_Trigger.TakeWhile(_ => m_IsTracking))
+            foreach (var trigger in triggers.TakeWhile(_ => m_IsTracking))
                 trigger.Start(OnTriggerEvent);
         }
         CheckAllTriggerState();
