@@ -40,6 +40,7 @@ public sealed partial class GetRewardPanel : UGuiFormLogicBase
         foreach (var (index, title) in m_titleObjList.Index())
             title.Active = index == (int)m_panelData.eRewardTitle;
         m_towerRewardObj.Active = m_panelData.eRewardFrom == ERewardFrom.ClimbTower;
+        m_towerRank.Text = $"{App.saveSystem.GetClimbTowerSelfRank()}";
         if (m_panelData.eRewardTitle == ERewardTitle.Forge)
             StartGuideAfterForging();
     }
