@@ -1,0 +1,94 @@
+namespace Holtane.Game.Fight;
+
+// The fight's dealings with its scene, its forms and the tutorial.
+public sealed partial class ProcedureFightGame
+{
+    private const int FirstDragGuide = 10001;
+    private const int FirstVolleyGuide = 1003;
+    private const int FirstBossGuide = 2001;
+
+    private FightGameManager m_scene = null!;
+
+    /// <summary>The middle of the screen in the world.</summary>
+    public Vector2 CameraPosition => m_scene.Camera.Position;
+
+    /// <summary>The place in the world that the pointer is over.</summary>
+    public Vector2 PointerPosition => m_scene.Camera.ScreenToWorld(Input.PointerPosition);
+
+    public void UpdateBg(string bgPath)
+    {
+        if (!string.IsNullOrEmpty(bgPath))
+            App.assetsManager.GetSpriteByPath(Path.UI_BattleBgPath.ToFullPath(bgPath), m_scene.ShowBackground);
+    }
+
+    /// <summary>Plays a pooled effect for some seconds of fight time; null while its pool is not ready.</summary>
+    public Node? PlayEffect(string path, Vector2 position, float seconds, Node? parent = null)
+    {
+        var effect = PlaceEffect(path, position, parent);
+        objectPool.RecycleWithDelay(effect, seconds, null);
+        return effect;
+    }
+
+    /// <summary>Plays a pooled effect that stays until the caller recycles it.</summary>
+    public Node? PlaceEffect(string path, Vector2 position, Node? parent = null)
+    {
+        if (objectPool.Require(path) is not { } effect)
+            return null;
+        effect.SetParent(parent ?? m_scene.Node);
+        effect.WorldPosition = position;
+        GameUtils.PlayParticalSystem(effect);
+        return effect;
+    }
+
+    /// <summary>Pops a picture up over a place in the world.</summary>
+    public void ShowPopup(Vector2 position, string imgPath) =>
+        App.Event.FireNow(this, OnShowCommonPopupImgItemArgs.Create(position, imgPath));
+
+    public EntityLogic? ShowEntity(string path, object? userData = null) => App.Entity.ShowEntity(path, EntityGroup.FightGame, userData);
+
+    /// <summary>Leaves the fight for the main screen, settling nothing.</summary>
+    public void ReturnToMainGame() =>
+        App.ChangeScene(new ChangeSceneData(Scenes.FIGHT_GAME, Scenes.MAIN_GAME, false, true, typeof(ProcedureMainGame), true, true));
+
+    private void OpenScene()
+    {
+        m_scene = App.Scene.GetScene(FightGameManager.ScenePath)!.Get<FightGameManager>()!;
+        App.Entity.MoveInstanceRoot(m_scene);
+        m_fightPanelID = App.OpenUIForm(Path.UIForm_FightPanel, UIGroup.FightGame);
+        App.OpenUIForm(Path.UIForm_SkillTipsPanel, UIGroup.FightGame);
+    }
+
+    private void OnRestartLoginCallBack(OnRestartLoginArgs args)
+    {
+        App.Entity.MoveInstanceRoot(null);
+        App.ChangeScene(new ChangeSceneData(Scenes.FIGHT_GAME, Scenes.GAME_ENTRY, false, false, typeof(ProcedureLogin), true, true));
+    }
+
+    private static void StartGuideOnce(int smallStepID)
+    {
+        if (!App.guideMgr.IsGuided(smallStepID))
+            App.guideMgr.StartGuide(smallStepID);
+    }
+
+    private static void CheckShowGuideStarDrag()
+    {
+        if (!App.saveSystem.IsGuideStarDrag())
+            App.guideMgr.StartGuide(FirstDragGuide);
+    }
+
+    private static void OnFightGameStateChangeCallBack(FightGameStateArgs args)
+    {
+        if (args.fightGameState != EFightGameState.BallMove || App.saveSystem.IsGuideStarDrag())
+            return;
+        StartGuideOnce(FirstVolleyGuide);
+        if (App.guideMgr.curSmallStepID == FirstDragGuide)
+        {
+            App.guideMgr.FinishCurrentGuide();
+            App.saveSystem.UpdateGuideStarDrag();
+        }
+        else if (TDGuideConfigTable.GetData(FirstDragGuide) is { } step)
+        {
+            App.saveSystem.SaveGuidedID(step.guideBigStepID);
+        }
+    }
+}

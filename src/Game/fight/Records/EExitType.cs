@@ -1,0 +1,8 @@
+namespace Holtane.Game.Fight;
+
+/// <summary>How a fight is left without a win.</summary>
+public enum EExitType
+{
+    Fail,
+    Exit,
+}

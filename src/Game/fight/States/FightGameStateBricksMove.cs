@@ -1,0 +1,44 @@
+namespace Holtane.Game.Fight;
+
+/// <summary>The enemies' turn: they slide, use their skills and finish their attacks. Game speed does not shorten it.</summary>
+public sealed class FightGameStateBricksMove() : IFightGameState(EFightGameState.BricksMove)
+{
+    private const float RestSeconds = 0.1f;
+
+    private Phase m_phase;
+    private float m_timer;
+
+    private enum Phase
+    {
+        Sliding,
+        Attacking,
+        Resting,
+    }
+
+    public override void OnNextWaveBricks() => ChangeState(EFightGameState.NextWaveBricks);
+
+    // After a pause the turn goes on where it stood, so that no enemy acts twice.
+    protected override void OnEnter(Fsm<FightGameFSM> fsm)
+    {
+        if (IsResuming)
+            return;
+        Begin(Phase.Sliding);
+        Fight.ForEachLiveBrick(brick => brick.OnMoveDownWithSameFrame(), "bricks OnMoveDownWithSameFrame Error:");
+    }
+
+    protected override void OnUpdate(Fsm<FightGameFSM> fsm, float deltaTime)
+    {
+        m_timer += deltaTime;
+        if (m_phase == Phase.Sliding && m_timer >= GameSetting.enemyMoveTime)
+        {
+            Begin(Phase.Attacking);
+            Fight.ForEachLiveBrick(brick => brick.OnMoveDownFinished());
+        }
+        if (m_phase == Phase.Attacking && Fight.IsAllEnemySkillAttackFinished())
+            Begin(Phase.Resting);
+        if (m_phase == Phase.Resting && m_timer >= RestSeconds && !Fight.CheckCanChangeToNextWave())
+            ChangeState(EFightGameState.BossEnter);
+    }
+
+    private void Begin(Phase phase) => (m_phase, m_timer) = (phase, 0);
+}

@@ -1,0 +1,27 @@
+namespace Holtane.Game.Fight;
+
+/// <summary>Waits for the next wave's file, and announces a boss that starts on the screen.</summary>
+public sealed class FightGameStateNextWaveBricks() : BossBannerState(EFightGameState.NextWaveBricks)
+{
+    private int m_bannerTimer = -1;
+
+    protected override void OnUpdate(Fsm<FightGameFSM> fsm, float deltaTime)
+    {
+        if (IsBannerUp || Fight.isLoadingLevelFileJson)
+            return;
+        if (Fight.GetAllDataBricksInScreen().Exists(brick => brick.isBoss))
+            ShowBannerOncePerWave();
+        if (IsBannerUp)
+            m_bannerTimer = App.timerManager.SetTimeout(StartWave, BannerSeconds);
+        else
+            StartWave();
+    }
+
+    protected override void OnLeave(Fsm<FightGameFSM> fsm, bool isShutdown)
+    {
+        base.OnLeave(fsm, isShutdown);
+        App.timerManager.ClearTimeOut(m_bannerTimer);
+    }
+
+    private void StartWave() => ChangeState(EFightGameState.Preload);
+}

@@ -1,0 +1,34 @@
+namespace Holtane.Game.Fight;
+
+/// <summary>The player aims with a press that began on the field, and launches by letting go.</summary>
+public sealed class FightGameStateStartDrag() : IFightGameState(EFightGameState.StartDrag)
+{
+    private const string CancelWidget = "CancelBtn";
+
+    private bool m_isClickDown;
+
+    /// <summary>Where the volley would go if the player let go now; null while not aiming at the field.</summary>
+    public Vector2? Aim => m_isClickDown && GameUtils.IsInLaunchArea() ? Fight.AimAt(Fight.PointerPosition) : null;
+
+    protected override void OnEnter(Fsm<FightGameFSM> fsm) => m_isClickDown = false;
+
+    protected override void OnUpdate(Fsm<FightGameFSM> fsm, float deltaTime)
+    {
+        if (Input.IsPressed && !GameUtils.IsPointerOverGameobject())
+            m_isClickDown = true;
+        if (!Input.IsReleased)
+            return;
+        if (Aim is { } direction && !IsOverCancel())
+            Launch(direction);
+        m_isClickDown = false;
+    }
+
+    private static bool IsOverCancel() => Input.WidgetsUnderPointer().Any(widget => widget.Name == CancelWidget);
+
+    private void Launch(Vector2 direction)
+    {
+        Fight.UpdateAllDataBallMoveDir(direction);
+        Fight.AllBallStartMove();
+        ChangeState(EFightGameState.BallMove);
+    }
+}

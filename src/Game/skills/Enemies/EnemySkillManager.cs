@@ -1,0 +1,51 @@
+namespace Holtane.Game.Skills;
+
+/// <summary>Makes a brick's skill, if its kind has one, and passes the fight's hooks on to it.</summary>
+public sealed class EnemySkillManager
+{
+    private EnemySkillBase? m_skill;
+
+    public void OnStar(DataBricks brick)
+    {
+        if (brick.config.skillID == 0)
+            return;
+        m_skill = SkillClasses.Create<EnemySkillBase>((EEnemySkillName)brick.config.skillID);
+        m_skill?.OnStart(brick);
+    }
+
+    public bool IsAllSkillAttackFinished() => m_skill?.IsAttackFinished() ?? true;
+
+    public void OnNewRoundCallBack(OnNewRoundArgs args) =>
+        CallOnScreen(skill => skill.OnNewRound(args), "EnemySkillManager OnNewRoundCallBackError:");
+
+    public void OnNewWaveCallBack(OnNewWaveArgs args) =>
+        CallOnScreen(skill => skill.OnNewWave(args), "EnemySkillManager OnNewWaveCallBack Error:");
+
+    public void OnMoveDownWithSameFrame() => CallOnScreen(skill => skill.OnMoveDownSameFrame(), "EnemySkillManager OnMoveDownWithSameFrame:");
+
+    public void OnMoveDownFinished() => CallOnScreen(skill => skill.OnMoveDownFinished(), "EnemySkillManager OnMoveDownFinished:");
+
+    public void OnUpdate(float gameDelta)
+    {
+        if (m_skill is not null)
+            SkillClasses.Call(m_skill, gameDelta, static (skill, delta) => skill.OnUpdate(delta), "OnEnemySkillUpdate Error:");
+    }
+
+    public void OnLeave()
+    {
+        Call(skill => skill.OnLeave(), "EnemySkillManager OnLeave Error:");
+        m_skill = null;
+    }
+
+    private void CallOnScreen(Action<EnemySkillBase> hook, string errorPrefix)
+    {
+        if (m_skill is not null && FightGameUtils.fightGame.IsInFightScreen(m_skill.dataBricks.StartRow))
+            Call(hook, errorPrefix);
+    }
+
+    private void Call(Action<EnemySkillBase> hook, string errorPrefix)
+    {
+        if (m_skill is not null)
+            SkillClasses.Call(m_skill, hook, static (skill, hook) => hook(skill), errorPrefix);
+    }
+}

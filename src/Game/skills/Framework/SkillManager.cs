@@ -1,0 +1,85 @@
+namespace Holtane.Game.Skills;
+
+/// <summary>The player skills of a fight, in the order in which they were learned. One skill's failure never stops another.</summary>
+public sealed class SkillManager
+{
+    private readonly OrderedDictionary<ESkillName, SkillBase> m_allSkillDic = [];
+    private readonly EventScope m_events = new(App.Event);
+
+    public SkillManager()
+    {
+        m_events.Listen<OnBeforeHitBricksArgs>(args =>
+            CallAll(args, static (skill, args) => skill.OnBeforeHitBricks(args), "OnBeforeHitBricksCallBackError:"));
+        m_events.Listen<OnNewRoundArgs>(args => CallAll(args, static (skill, args) => skill.OnNewRound(args), "OnNewRoundCallBackError:"));
+        m_events.Listen<OnNewWaveArgs>(args => CallAll(args, static (skill, args) => skill.OnNewWave(args), "OnNewWaveCallBack Error:"));
+    }
+
+    public SkillBase? GetSkill(ESkillName skillName) => m_allSkillDic.GetValueOrDefault(skillName);
+
+    public IReadOnlyDictionary<ESkillName, SkillBase> GetSkillDic() => m_allSkillDic;
+
+    public List<ESkillName> GetAllSkillNameList() => [.. m_allSkillDic.Keys];
+
+    public int GetSkillCount() => m_allSkillDic.Count;
+
+    /// <summary>The skills at their maximum level, god skills aside.</summary>
+    public int GetMaxSkillCount() => m_allSkillDic.Values.Count(skill => !skill.IsGodSkill() && skill.IsReachMaxLevel());
+
+    public bool IsAllSkilAttackFinished()
+    {
+        foreach (var (_, skill) in m_allSkillDic)
+        {
+            if (!skill.IsAttackFinished())
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Learns a skill or raises it by a level; <paramref name="isQiangHuaStudy"/> says that luck added another.</summary>
+    public void AddSkill(ESkillName skillName, out bool isQiangHuaStudy, int defaultLevel)
+    {
+        bool isLucky = Chance.Rules.Value() < FightGameUtils.fightGame.homeData.skillUpgradTwoLevelRadio;
+        var skill = GetSkill(skillName);
+        skill?.Upgrad();
+        skill ??= Learn(skillName, defaultLevel);
+        isQiangHuaStudy = isLucky && skill?.Upgrad() == true;
+        if (skill is not null)
+            App.Event.FireNow(this, OnChoiceSkillArgs.Create(skillName));
+    }
+
+    public void RemoveSkill(ESkillName skillName)
+    {
+        GetSkill(skillName)?.OnStop();
+        if (m_allSkillDic.Remove(skillName))
+            App.Event.FireNow(this, OnRemoveSkillArgs.Create(skillName));
+    }
+
+    public void RemoveAllSkill() => GetAllSkillNameList().ForEach(RemoveSkill);
+
+    public void OnLogicUpdate(float gameDelta) => CallAll(gameDelta, static (skill, delta) => skill.OnUpdate(delta), "OnSkillUpdateError:");
+
+    public void OnStop()
+    {
+        m_events.Clear();
+        foreach (var skill in m_allSkillDic.Values)
+            Guard.Run(skill.OnStop);
+        m_allSkillDic.Clear();
+    }
+
+    // The skill is entered before it starts, because its runes look it up.
+    private SkillBase? Learn(ESkillName skillName, int level)
+    {
+        if (SkillClasses.Create<SkillBase>(skillName) is not { } skill)
+            return null;
+        m_allSkillDic.Add(skillName, skill);
+        skill.OnStart();
+        skill.UpgradToTargetLevel(level);
+        return skill;
+    }
+
+    private void CallAll<T>(T argument, Action<SkillBase, T> hook, string errorPrefix)
+    {
+        for (int i = 0; i < m_allSkillDic.Count; i++)
+            SkillClasses.Call(m_allSkillDic.GetAt(i).Value, argument, hook, errorPrefix);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Holtane.Game.Skills;
+
+/// <summary>The pools of skills that can still be offered, and the drawing of one set of cards from them.</summary>
+public abstract class ChoiceSkillManagerBase
+{
+    private const int CardsPerSet = 3;
+    private const int MostNormalSkills = 6;
+    private const int MostGodSkills = 4;
+
+    private List<TDSkillConfig> m_normalSkillList = [];
+    private List<TDSkillConfig> m_godSkillList = [];
+
+    protected ChoiceSkillManagerBase() => OnInit();
+
+    protected static ProcedureFightGame Fight => FightGameUtils.fightGame;
+
+    protected static bool HasRoomForGodSkill => GodSkillCount() < MostGodSkills;
+
+    private static IEnumerable<SkillBase> LearnedSkills => Fight.skillManager.GetSkillDic().Values;
+
+    public static int GodSkillCount() => LearnedSkills.Count(skill => skill.IsGodSkill());
+
+    public static int NormalSkillCount() => LearnedSkills.Count(skill => IsNormal(skill.skillConfig));
+
+    /// <summary>Fills both pools with what the player's level has unlocked.</summary>
+    protected void OnInit()
+    {
+        var unlocked = TDSkillConfigTable.dataList.Where(row => row.unlockLevel <= App.saveSystem.GetPlayerLevel()).ToList();
+        m_normalSkillList = unlocked.FindAll(IsNormal);
+        m_godSkillList = unlocked.FindAll(row => row.skillType == (int)ESkillType.GodSkill);
+    }
+
+    /// <summary>A god skill comes last; with nothing left to offer, the repair card stands alone.</summary>
+    protected List<int> DrawSet(bool withGodSkill)
+    {
+        Prune();
+        int godCards = withGodSkill ? 1 : 0;
+        List<int> ids = [.. RandomChoiceSkill(m_normalSkillList, CardsPerSet - godCards), .. RandomChoiceSkill(m_godSkillList, godCards)];
+        return ids.Count > 0 ? ids : [(int)ESkillName.SkillXiuFuKa];
+    }
+
+    private static bool IsNormal(TDSkillConfig row) => row.skillType <= (int)ESkillType.NormalSkill;
+
+    private static SkillBase? Learned(TDSkillConfig row) => Fight.skillManager.GetSkill((ESkillName)row.id);
+
+    private static bool IsMastered(TDSkillConfig row) => Learned(row)?.IsReachMaxLevel() == true;
+
+    private static IEnumerable<int> RandomChoiceSkill(List<TDSkillConfig> pool, int choiceCount)
+    {
+        var ids = pool.ConvertAll(row => row.id);
+        Chance.Rules.Shuffle(ids);
+        return ids.Take(choiceCount);
+    }
+
+    private void Prune()
+    {
+        m_godSkillList.RemoveAll(IsMastered);
+        m_normalSkillList.RemoveAll(IsMastered);
+        if (NormalSkillCount() >= MostNormalSkills)
+            m_normalSkillList.RemoveAll(row => Learned(row) is null);
+    }
+}
