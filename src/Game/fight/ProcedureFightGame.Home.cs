@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holtane.Game.Fight;
 
 // The home line: what hurts it, defeat and revival.
@@ -32,7 +34,7 @@ public sealed partial class ProcedureFightGame
     {
         if (!IsCanRelife())
         {
-            App.Event.FireNow(this, ShowTipsArgs.Create("复活次数已达上限"));
+            App.ShowTips("复活次数已达上限");
             return;
         }
         m_relifeCount++;
@@ -56,7 +58,7 @@ public sealed partial class ProcedureFightGame
             SDKUtils.Vibrate();
         App.soundMgr.PlayHitHomeSound();
         string text = change.ToString(CultureInfo.InvariantCulture);
-        App.Event.FireNow(this, ShowSkillTipsArgs.Create(text, playerBallStartPos, false, false, false, true, false));
+        App.Event.FireNow(this, ShowSkillTipsArgs.Create((text, playerBallStartPos, false, false, false, true, false)));
     }
 
     private void LetBricksReachHome(int depth)

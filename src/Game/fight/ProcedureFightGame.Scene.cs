@@ -13,7 +13,7 @@ public sealed partial class ProcedureFightGame
     public Vector2 CameraPosition => m_scene.Camera.Position;
 
     /// <summary>The place in the world that the pointer is over.</summary>
-    public Vector2 PointerPosition => m_scene.Camera.ScreenToWorld(Input.PointerPosition);
+    public Vector2 PointerPosition => m_scene.Camera.ScreenToWorld(Pointer.Position);
 
     public void UpdateBg(string bgPath)
     {
@@ -25,7 +25,7 @@ public sealed partial class ProcedureFightGame
     public Node? PlayEffect(string path, Vector2 position, float seconds, Node? parent = null)
     {
         var effect = PlaceEffect(path, position, parent);
-        objectPool.RecycleWithDelay(effect, seconds, null);
+        objectPool.RecycleWithDelay(effect, seconds);
         return effect;
     }
 
@@ -34,7 +34,7 @@ public sealed partial class ProcedureFightGame
     {
         if (objectPool.Require(path) is not { } effect)
             return null;
-        effect.SetParent(parent ?? m_scene.Node);
+        effect.SetParent(parent ?? m_scene.Effects);
         effect.WorldPosition = position;
         GameUtils.PlayParticalSystem(effect);
         return effect;
@@ -42,17 +42,16 @@ public sealed partial class ProcedureFightGame
 
     /// <summary>Pops a picture up over a place in the world.</summary>
     public void ShowPopup(Vector2 position, string imgPath) =>
-        App.Event.FireNow(this, OnShowCommonPopupImgItemArgs.Create(position, imgPath));
+        App.Event.FireNow(this, OnShowCommonPopupImgItemArgs.Create((position, imgPath)));
 
     public EntityLogic? ShowEntity(string path, object? userData = null) => App.Entity.ShowEntity(path, EntityGroup.FightGame, userData);
 
     /// <summary>Leaves the fight for the main screen, settling nothing.</summary>
-    public void ReturnToMainGame() =>
-        App.ChangeScene(new ChangeSceneData(Scenes.FIGHT_GAME, Scenes.MAIN_GAME, false, true, typeof(ProcedureMainGame), true, true));
+    public void ReturnToMainGame() => App.ChangeScene(ChangeSceneData.ToMainGame(Scenes.FIGHT_GAME));
 
     private void OpenScene()
     {
-        m_scene = App.Scene.GetScene(FightGameManager.ScenePath)!.Get<FightGameManager>()!;
+        m_scene = App.Scene.GetScene(Scenes.FightGameAsset)!.Get<FightGameManager>()!;
         App.Entity.MoveInstanceRoot(m_scene);
         m_fightPanelID = App.OpenUIForm(Path.UIForm_FightPanel, UIGroup.FightGame);
         App.OpenUIForm(Path.UIForm_SkillTipsPanel, UIGroup.FightGame);
@@ -61,7 +60,7 @@ public sealed partial class ProcedureFightGame
     private void OnRestartLoginCallBack(OnRestartLoginArgs args)
     {
         App.Entity.MoveInstanceRoot(null);
-        App.ChangeScene(new ChangeSceneData(Scenes.FIGHT_GAME, Scenes.GAME_ENTRY, false, false, typeof(ProcedureLogin), true, true));
+        App.ChangeScene(ChangeSceneData.ToLogin(Scenes.FIGHT_GAME));
     }
 
     private static void StartGuideOnce(int smallStepID)

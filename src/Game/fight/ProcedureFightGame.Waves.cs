@@ -89,7 +89,7 @@ public sealed partial class ProcedureFightGame
         {
             return json is null ? null : WaveFile.Read(fileName, json, TDEnemyConfigTable.table);
         }
-        catch (InvalidDataException refusal)
+        catch (System.IO.InvalidDataException refusal)
         {
             EngineLog.Error(refusal.Message);
             return null;
@@ -108,10 +108,8 @@ public sealed partial class ProcedureFightGame
 
     private void AbandonFight()
     {
-        if (App.UI.GetUIForm<LoadingPanel>() is { } loading)
-            App.UI.CloseUIForm(loading);
         ReturnToMainGame();
-        App.Event.FireNow(this, ShowTipsArgs.Create(BadWaveToast));
+        App.ShowTips(BadWaveToast);
     }
 
     private void OnNewWaveCallBack(OnNewWaveArgs args)

@@ -8,7 +8,6 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
 {
     private const float FastSpeed = 1.5f;
 
-    private EventScope m_events = null!;
     private LogicClock m_clock = new();
     private int m_fightPanelID;
 
@@ -102,7 +101,7 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
 
     public bool IsAllSkillAttackFinished() => skillManager.IsAllSkilAttackFinished();
 
-    protected override void OnEnter(Fsm<ProcedureComponent> owner)
+    protected override void OnEnter(ProcedureOwner owner)
     {
         base.OnEnter(owner);
         FightGameUtils.InitGameProcedure(this);
@@ -123,17 +122,16 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
         fightManagerBase.OnGameStart();
     }
 
-    protected override void OnUpdate(Fsm<ProcedureComponent> owner, float deltaTime)
+    protected override void OnUpdate(ProcedureOwner owner, float deltaTime)
     {
         base.OnUpdate(owner, deltaTime);
         UpdateGameLogic(deltaTime);
     }
 
-    protected override void OnLeave(Fsm<ProcedureComponent> owner, bool isShutdown)
+    protected override void OnLeave(ProcedureOwner owner, bool isShutdown)
     {
         base.OnLeave(owner, isShutdown);
         IsRunning = false;
-        m_events.Clear();
         skillManager.OnStop();
         runeSkillManager.OnStop();
         fightManagerBase.OnLeave();
@@ -147,11 +145,10 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
 
     private void Subscribe()
     {
-        m_events = new EventScope(App.Event);
-        m_events.Listen<OnNewRoundArgs>(OnNewRoundCallBack);
-        m_events.Listen<OnNewWaveArgs>(OnNewWaveCallBack);
-        m_events.Listen<OnRestartLoginArgs>(OnRestartLoginCallBack);
-        m_events.Listen<FightGameStateArgs>(OnFightGameStateChangeCallBack);
+        Listen<OnNewRoundArgs>(OnNewRoundCallBack);
+        Listen<OnNewWaveArgs>(OnNewWaveCallBack);
+        Listen<OnRestartLoginArgs>(OnRestartLoginCallBack);
+        Listen<FightGameStateArgs>(OnFightGameStateChangeCallBack);
     }
 
     private void Reset()

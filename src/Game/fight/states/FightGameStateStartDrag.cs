@@ -14,16 +14,16 @@ public sealed class FightGameStateStartDrag() : IFightGameState(EFightGameState.
 
     protected override void OnUpdate(Fsm<FightGameFSM> fsm, float deltaTime)
     {
-        if (Input.IsPressed && !GameUtils.IsPointerOverGameobject())
+        if (Pointer.WentDown && !GameUtils.IsPointerOverGameobject())
             m_isClickDown = true;
-        if (!Input.IsReleased)
+        if (!Pointer.WentUp)
             return;
         if (Aim is { } direction && !IsOverCancel())
             Launch(direction);
         m_isClickDown = false;
     }
 
-    private static bool IsOverCancel() => Input.WidgetsUnderPointer().Any(widget => widget.Name == CancelWidget);
+    private static bool IsOverCancel() => Pointer.HitAll(Pointer.Position).Any(widget => widget.Name == CancelWidget);
 
     private void Launch(Vector2 direction)
     {

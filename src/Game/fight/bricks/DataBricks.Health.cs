@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holtane.Game.Fight;
 
 // Hit points and the shield ("huDun"), which is spent first.
@@ -87,5 +89,5 @@ public sealed partial class DataBricks
         ShowNumber(GameUtils.FormatK(amount), isBaoJi, isHuDun, isSkillDamage: source > ESkillName.EnemyChangeNormalAttack);
 
     private void ShowNumber(string text, bool isBaoJi = false, bool isHuDun = false, bool isSkillDamage = false, bool isAddHP = false) =>
-        App.Event.FireNow(this, ShowSkillTipsArgs.Create(text, posWS, isBaoJi, isHuDun, isSkillDamage, true, isAddHP));
+        App.Event.FireNow(this, ShowSkillTipsArgs.Create((text, posWS, isBaoJi, isHuDun, isSkillDamage, true, isAddHP)));
 }

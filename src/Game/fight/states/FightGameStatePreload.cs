@@ -3,14 +3,6 @@ namespace Holtane.Game.Fight;
 /// <summary>Begins every wave: readies the effects, then shows the views.</summary>
 public sealed class FightGameStatePreload() : IFightGameState(EFightGameState.Preload), ILoadingProcedure
 {
-    private const int MostCopies = 100;
-
-    private static readonly string[] m_effects =
-    [
-        Path.VFX_HuDunPath, Path.VFX_HuDunBreakPath, Path.VFX_AddEnemyPath, Path.VFX_DebuffPath, Path.VFX_AddHPPath,
-        Path.VFX_EnemyDeadPath, Path.VFX_PlayerHitVFXPath, FightEffects.HitSparkPath,
-    ];
-
     private int m_readyEffects;
     private bool m_areViewsShown;
     private bool m_isHaveLoadingUIForm;
@@ -41,13 +33,13 @@ public sealed class FightGameStatePreload() : IFightGameState(EFightGameState.Pr
         var loadingForm = Fight.currentWaveCount == 0 ? App.UI.GetUIForm<LoadingPanel>() : null;
         m_isHaveLoadingUIForm = loadingForm is not null;
         loadingForm?.StartLaunchSceneObjects(this);
-        foreach (string effect in m_effects)
-            Fight.objectPool.Init(effect, 1, () => m_readyEffects++, MostCopies);
+        foreach (string effect in FightEffects.Preloaded)
+            Fight.objectPool.Init(effect, 1, () => m_readyEffects++);
     }
 
     protected override void OnUpdate(Fsm<FightGameFSM> fsm, float deltaTime)
     {
-        if (m_areViewsShown || m_readyEffects < m_effects.Length)
+        if (m_areViewsShown || m_readyEffects < FightEffects.Preloaded.Length)
             return;
         ShowViews();
         m_areViewsShown = true;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holtane.Game.Fight;
 
 /// <summary>The climbing tower: every wave is a floor, and the server has a say in its difficulty and its offers.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Holtane.Game.Fight;
 
 /// <summary>The state machine that drives one ball.</summary>
@@ -65,7 +67,7 @@ public sealed class BallFSM
     internal void ChangeState(EBallState state)
     {
         Enter(state);
-        App.Event.FireNow(this, OnDataBallStateChangeArgs.Create(dataBall, state));
+        App.Event.FireNow(this, OnDataBallStateChangeArgs.Create((dataBall, state)));
     }
 
     [MemberNotNull(nameof(m_current))]

@@ -3,7 +3,7 @@ namespace Holtane.Game.Fight;
 // Cells and world positions. Row 0 lies on the home line at y = 0, column 0 at x = 0.
 public sealed partial class ProcedureFightGame
 {
-    private static readonly int m_hitLayers = Physics2D.GetMask(Layer.Wall, Layer.Bricks);
+    private static readonly int m_hitLayers = Physics.LayerMask(Layer.Wall, Layer.Bricks);
 
     /// <summary>The side that an offset from a centre points to; the four sectors are equally wide.</summary>
     public static EGridEdge EdgeFacing(Vector2 offset) => Vector2.UnitY.SignedAngleTo(offset.Normalized()) switch
@@ -37,10 +37,10 @@ public sealed partial class ProcedureFightGame
     public int GetHitLayerIndex() => m_hitLayers;
 
     /// <summary>The brick view behind a collider; null for a wall.</summary>
-    public IBricks? GetBricks(BoxCollider2D? collider) => collider?.Node.Get<IBricks>();
+    public IBricks? GetBricks(BoxCollider? collider) => collider?.Node.Get<IBricks>();
 
     /// <summary>The brick behind a collider; null for a wall.</summary>
-    public DataBricks? GetDataBricks(BoxCollider2D? collider) => GetBricks(collider)?.dataBricks;
+    public DataBricks? GetDataBricks(BoxCollider? collider) => GetBricks(collider)?.dataBricks;
 
     private bool IsOnBoard(int row, int col) => IsInFightScreen(row) && col >= 0 && col < totalColCount;
 

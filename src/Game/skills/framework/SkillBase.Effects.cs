@@ -4,7 +4,6 @@ namespace Holtane.Game.Skills;
 public abstract partial class SkillBase
 {
     private const float EffectSeconds = 5;
-    private const int MostEffectCopies = 10;
 
     private bool m_isEffectOpen = true;
 
@@ -35,7 +34,7 @@ public abstract partial class SkillBase
     protected static void PrepareEffect(string path)
     {
         if (path != "")
-            Fight.objectPool.Init(path, 1, null, MostEffectCopies);
+            Fight.objectPool.Init(path);
     }
 
     protected void PlaySkillSound()

@@ -6,17 +6,17 @@ public sealed partial class BallStateMove
     /// <summary>How far behind the contact point the struck cell is looked up.</summary>
     private const float CellProbeDepth = 0.001f;
 
-    private readonly List<RayHit> m_hits = [];
+    private readonly List<RaycastHit> m_hits = [];
     private DataBricks? m_lastPiercedBrick;
 
-    private Bounce HitWall(in RayHit hit)
+    private Bounce HitWall(in RaycastHit hit)
     {
         App.soundMgr.PlayNormalAttackSound();
         App.Event.FireNow(this, OnBallHitWallArgs.Create(Ball));
         return Bounce.Off(hit, Ball.moveDir);
     }
 
-    private Bounce HitBottomWall(in RayHit hit)
+    private Bounce HitBottomWall(in RaycastHit hit)
     {
         m_hitWallCount = 0;
         App.Event.FireNow(this, OnBeforeHitBottomWallArgs.Create(Ball));
@@ -34,15 +34,15 @@ public sealed partial class BallStateMove
         return Bounce.Off(hit, Ball.moveDir);
     }
 
-    private Bounce HitBrick(DataBricks brick, in RayHit hit)
+    private Bounce HitBrick(DataBricks brick, in RaycastHit hit)
     {
         m_hitWallCount = 0;
         Ball.hitCount++;
         var next = Bounce.Off(hit, Ball.moveDir);
-        var edge = brick.GetHitEdge(hit.Point);
         Fight.PositionToRowColData(hit.Point + Ball.moveDir * CellProbeDepth, out int row, out int col);
+        var contact = new BrickHit(Ball, brick, row, col, brick.GetHitEdge(hit.Point), Ball.moveDir, next.Position);
 
-        App.Event.FireNow(this, OnBeforeHitBricksArgs.Create(Ball, brick, row, col, edge, Ball.moveDir, next.Position));
+        App.Event.FireNow(this, OnBeforeHitBricksArgs.Create(contact));
         Strike(brick);
         Ball.currentFramHitBricksID = brick.PlayerID;
         if (Ball.IsHitFinished())
@@ -56,14 +56,14 @@ public sealed partial class BallStateMove
             m_lastPiercedBrick = brick;
             next = new Bounce(hit.Point, Ball.moveDir);
         }
-        App.Event.FireNow(this, OnAfterHitBricksArgs.Create(Ball, brick, row, col, edge));
+        App.Event.FireNow(this, OnAfterHitBricksArgs.Create(contact));
         return next;
     }
 
     /// <summary>Damages each brick on the way once, without events, until the ball is in the open again.</summary>
     private Bounce PassThrough(float distance)
     {
-        Physics2D.RaycastAll(Ball.position, Ball.moveDir, distance, Fight.GetHitLayerIndex(), m_hits);
+        Physics.RaycastAll(Ball.position, Ball.moveDir, distance, Fight.GetHitLayerIndex(), m_hits);
         if (m_hits.Count == 0)
         {
             Ball.FinishChuanTou();

@@ -32,5 +32,5 @@ public static class Loot
     }
 
     private static void Show(DataBricks brick, int itemID, int count) =>
-        App.Event.FireNow(FightGameUtils.fightGame.fightManagerBase, OnDropCoinArgs.Create(brick.posWS, itemID, count, brick.isBoss));
+        App.Event.FireNow(FightGameUtils.fightGame.fightManagerBase, OnDropCoinArgs.Create((brick.posWS, itemID, count, brick.isBoss)));
 }

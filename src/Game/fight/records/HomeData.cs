@@ -14,7 +14,7 @@ public sealed class HomeData
         {
             int change = value - field;
             field = value;
-            App.Event.FireNow(this, OnHomeHPChangeArgs.Create(this, change));
+            App.Event.FireNow(this, OnHomeHPChangeArgs.Create((this, change)));
         }
     }
 

@@ -71,7 +71,7 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
 
     private Bounce Step(float distance)
     {
-        if (!Physics2D.Raycast(Ball.position, Ball.moveDir, distance, Fight.GetHitLayerIndex(), out var hit))
+        if (!Physics.Raycast(Ball.position, Ball.moveDir, distance, Fight.GetHitLayerIndex(), out var hit))
         {
             m_hitWallCount = 0;
             return StraightOn(distance);

@@ -1,0 +1,71 @@
+namespace Holtane.Game.Fight;
+
+/// <summary>The effects that every fight needs, whatever its skills.</summary>
+internal static class FightEffects
+{
+    private const string Arts = "Assets/Game/Arts/Effects/";
+
+    private static readonly Color m_healGreen = Color.Hex(0x7BE08A);
+    private static readonly Color m_shieldBlue = Color.Hex(0xBFE6FA);
+
+    /// <summary>Those that the fight's pool makes ready before the first wave.</summary>
+    public static readonly string[] Preloaded =
+    [
+        Path.VFX_HuDunPath, Path.VFX_HuDunBreakPath, Path.VFX_AddEnemyPath, Path.VFX_DebuffPath, Path.VFX_AddHPPath,
+        Path.VFX_EnemyDeadPath, Path.VFX_PlayerHitVFXPath,
+    ];
+
+    private static ParticleStyle Puff => new(ParticleSprites.Smoke)
+    {
+        Burst = 7, Radius = (5, 25), Speed = (120, 260), Drag = 6, Gravity = -120, Size = (55, 85), EndScale = 0.45f, Life = (0.35f, 0.6f), Spin = (-90, 90),
+    };
+
+    private static ParticleStyle Debris => new(ParticleSprites.Shard)
+    {
+        Burst = 9, Radius = (10, 45), Speed = (220, 460), Gravity = 1100, Drag = 1.5f, Size = (18, 32), Life = (0.35f, 0.6f), Spin = (-500, 500),
+    };
+
+    private static ParticleStyle Wave => new(ParticleSprites.Ring) { Burst = 1, Size = 70, EndScale = 2.6f, Life = 0.3f, FadeOut = 0.7f };
+
+    private static ParticleStyle Drift(string sprite, float direction) => new(sprite)
+    {
+        Burst = 3, Rate = 12, Duration = 0.35f, Area = new Vector2(100, 60), Direction = direction, Spread = 0, Speed = (90, 170),
+        Size = (30, 46), Life = (0.5f, 0.7f), FadeIn = 0.15f,
+    };
+
+    [Template(Path.VFX_HuDunPath)]
+    private static Node Shield()
+    {
+        var bubble = Picture("Effects/shield_bubble");
+        bubble.FadeTo(0.7f, 0.9f).Eased(Ease.InOutSine).Looped(yoyo: true);
+        return bubble;
+    }
+
+    [Template(Path.VFX_HuDunBreakPath)]
+    private static Node ShieldBreak() => Layered(Wave with { Color = m_shieldBlue }, Debris with { Burst = 14, Color = m_shieldBlue, EndColor = Palette.Sky });
+
+    [Template(Path.VFX_EnemyDeadPath)]
+    private static Node DeathSmoke() => Layered(Wave, Debris with { Burst = 6, Color = Palette.Gold }, Puff with { EndColor = Palette.PaperShade });
+
+    [Template(Path.VFX_AddEnemyPath)]
+    private static Node Summon() => Layered(
+        Wave with { Size = 220, EndScale = 0.3f, Life = 0.4f, Color = Palette.Plum },
+        Puff with { Radius = (30, 50), Speed = (60, 140), Color = Color.Hex(0xD9C8F0), EndColor = Palette.Plum });
+
+    [Template(Path.VFX_PlayerHitVFXPath)]
+    private static Node HomeHit() => Layered(
+        Wave with { Size = 130, Life = 0.4f, Color = Palette.Vermilion },
+        Debris with { Burst = 14, Spread = 150, Speed = (350, 700), Color = Palette.Vermilion },
+        new ParticleStyle(Arts + "impact.png") { Burst = 1, Size = 150, EndScale = 1.6f, Life = 0.22f });
+
+    [Template(Path.VFX_AddHPPath)]
+    private static Node Healing() => Layered(Wave with { Life = 0.45f, Color = m_healGreen }, Drift(Arts + "cross.png", 90) with { Color = m_healGreen });
+
+    [Template(Path.VFX_DebuffPath)]
+    private static Node Weakening() => Layered(
+        Wave with { Size = 260, EndScale = 0.4f, Life = 0.5f, Color = Palette.Plum },
+        Drift(Arts + "sink.png", 270) with { Radius = -70, Size = (40, 54), Color = Color.Hex(0xB995E6) });
+
+    private static Particles Layered(ParticleStyle lowest, params ParticleStyle[] above) =>
+        new Particles(lowest).With([.. above.Select(style => new Particles(style))]);
+}
