@@ -55,7 +55,7 @@ public sealed partial class ProcedureFightGame
         if (change >= 0)
             return;
         if (GameSetting.isZhenDongOpen)
-            SDKUtils.Vibrate();
+            SDK.SDKUtils.Vibrate();
         App.soundMgr.PlayHitHomeSound();
         string text = change.ToString(CultureInfo.InvariantCulture);
         App.Event.FireNow(this, ShowSkillTipsArgs.Create((text, playerBallStartPos, false, false, false, true, false)));

@@ -85,7 +85,7 @@ public sealed partial class ProcedureFightGame
             App.guideMgr.FinishCurrentGuide();
             App.saveSystem.UpdateGuideStarDrag();
         }
-        else if (TDGuideConfigTable.GetData(FirstDragGuide) is { } step)
+        else if (TDGuideConfigTable.Find(FirstDragGuide) is { } step)
         {
             App.saveSystem.SaveGuidedID(step.guideBigStepID);
         }

@@ -42,7 +42,7 @@ public sealed class ClimbTowerFightManager(FightGameData data) : ChallengeFightM
         int cleared = isWin ? Data.allLevelDataList.Count : Wave;
         string floor = cleared == 0 ? "0" : Data.allLevelDataList[cleared - 1].fileName;
         var reply = await App.networkUtils.LeaveTowerData(floor, Result.killCount, Result.killBoss, Fight.skillManager.GetMaxSkillCount());
-        if (reply?.code != (int)EReplyCode.TowerCheat)
+        if (reply?.Result != EReplyCode.TowerResultRejected)
             return GameUtils.IsRequestSuccess(reply) ? [] : null;
         var notice = new ConfirmPanelData("作弊检测通知", "系统检测到你本次爬塔有作弊行为，本次爬塔记录将作废，如有疑问可联系客服。", null);
         App.OpenUIForm(Path.UIForm_ConfirmPanel, UIGroup.FightGame, notice);

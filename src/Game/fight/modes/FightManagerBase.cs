@@ -79,9 +79,9 @@ public abstract class FightManagerBase(FightGameData data, IChoiceSkillManager o
     public virtual Task<S2C_ChangeGameSpeedData?> ChangeGameSpeed() =>
         Task.FromResult<S2C_ChangeGameSpeedData?>(new() { value = new() { rest_count = UnlimitedSpeedChanges } });
 
-    public virtual void SaveGameSpeed(float gameSpeed) => SDKPlayerPref.SetFloat(GetGameSpeedKey(), gameSpeed);
+    public virtual void SaveGameSpeed(float gameSpeed) => SDK.SDKPlayerPref.SetFloat(GetGameSpeedKey(), gameSpeed);
 
-    public virtual float GetGameSpeed() => SDKPlayerPref.GetFloat(GetGameSpeedKey(), 1);
+    public virtual float GetGameSpeed() => SDK.SDKPlayerPref.GetFloat(GetGameSpeedKey(), 1);
 
     public string GetGameSpeedKey() => $"{App.saveSystem.loginData?.value?.account}_{data.fightType}_gameSpeed";
 
