@@ -23,6 +23,16 @@ public sealed partial class RedPointManager
 
     public void ClearRedPointCount(string type) => GetRedPointNode(type)?.ClearChildCount();
 
+    /// <summary>Lights the given children of a path and puts out its others. It sums once, so thousands cost little.</summary>
+    public void LightOnly(string type, IEnumerable<string> litChildren)
+    {
+        var parent = AddRedPointType(type);
+        parent.ClearChildCount();
+        foreach (string child in litChildren)
+            AddRedPointType(child).SetOwnCount(1);
+        parent.RefreshParentNodeCount();
+    }
+
     /// <summary>The path's node, made with its missing ancestors if need be.</summary>
     public RedPointNode AddRedPointType(string type)
     {

@@ -16,8 +16,14 @@ public sealed class RedPointNode(string type)
 
     public void SetCount(int newCount)
     {
-        count = newCount;
+        SetOwnCount(newCount);
         parentNode?.RefreshParentNodeCount();
+    }
+
+    /// <summary>Leaves the ancestors as they are.</summary>
+    public void SetOwnCount(int newCount)
+    {
+        count = newCount;
         GetItem()?.SetCount(count);
     }
 
@@ -39,8 +45,7 @@ public sealed class RedPointNode(string type)
     public void ClearChildCount()
     {
         m_childNodeList.ForEach(child => child.ClearChildCount());
-        count = 0;
-        GetItem()?.SetCount(0);
+        SetOwnCount(0);
     }
 
     public void SetItem(RedPointItem item)

@@ -32,6 +32,7 @@ public sealed class ProcedureMainGame : MainGameProcedureBase, ILoadingProcedure
         Listen<OnRestartLoginArgs>(OnRestartLoginCallBack);
         App.Entity.MoveInstanceRoot(App.Scene.GetScene(Scenes.MainGameAsset));
         App.UI.GetUIForm<LoadingPanel>()?.StartLaunchSceneObjects(this);
+        App.OpenUIForm(Path.UIForm_MainPanel, UIGroup.MainGame);
     }
 
     protected override void OnUpdate(ProcedureOwner owner, float deltaTime) => m_progress += ProgressPerSecond * deltaTime;

@@ -1,0 +1,83 @@
+namespace Holtane.Game.Screens;
+
+/// <summary>The top of the main screen: who is playing, and their energy ("strength"), coins and gold bars ("jin tiao").</summary>
+public sealed partial class AccountHeader : View
+{
+    private const float CountdownTickSeconds = 1;
+
+    private readonly EventScope m_events = new(App.Event);
+    private int m_strengthCountDownID = TimerManager.None;
+
+    public void Open()
+    {
+        m_events.Listen<OnItemChangeArgs>(_ => OnItemChangeCallBack());
+        m_events.Listen<OnStrengthChangeArgs>(_ => OnStrengthChangeCallBack());
+        m_events.Listen<OnLevelExpChangeArgs>(_ => OnLevelExpChangeCallBack());
+        m_userNameText.Text = App.sdkLogin.GetNickName();
+        OnItemChangeCallBack();
+        OnStrengthChangeCallBack();
+        OnLevelExpChangeCallBack();
+        UpdateHeadIcon().Forget();
+    }
+
+    public void Close()
+    {
+        m_events.Clear();
+        StopCountdown();
+    }
+
+    protected override void OnCreate()
+    {
+        m_headBtn.Clicked += () => App.OpenUIForm(Path.UIForm_SettingPanel, UIGroup.MainGame);
+        m_strengthBtn.Clicked += () => App.OpenUIForm(Path.UIForm_EnergyPanel, UIGroup.MainGame);
+        m_coinBtn.Clicked += GoToShop;
+        m_goldBtn.Clicked += GoToShop;
+    }
+
+    private void GoToShop() => App.Event.FireNow(this, OnChangeMainPanelArgs.Create(EMainPanelToggleName.shop));
+
+    private void OnItemChangeCallBack()
+    {
+        m_coinText.Text = GameUtils.FormatK(App.saveSystem.GetItemCount(EItemName.Coin));
+        m_jinTiaoText.Text = GameUtils.FormatK(App.saveSystem.GetItemCount(EItemName.Gold));
+    }
+
+    private void OnLevelExpChangeCallBack()
+    {
+        var user = App.saveSystem.User;
+        m_levelText.Text = user.level.AsKey();
+        m_expSlider.Value = TDAccountConfigTable.Find(user.level) is { expLevel: > 0 } row ? (float)user.exp / row.expLevel : 1;
+    }
+
+    private void OnStrengthChangeCallBack()
+    {
+        int energy = App.saveSystem.GetStrength();
+        m_strengthText.Text = $"{GameUtils.FormatK(energy)}/{GameSetting.maxStrength}";
+        StopCountdown();
+        m_strengthParentObj.Active = energy < GameSetting.maxStrength;
+        if (!m_strengthParentObj.Active)
+            return;
+        m_strengthCountDownID = App.timerManager.SetInterval(UpdateStrengthCountDownText, CountdownTickSeconds);
+        UpdateStrengthCountDownText();
+    }
+
+    private void UpdateStrengthCountDownText()
+    {
+        var waited = App.saveSystem.GetDateTimeNow() - GameUtils.ToDateTime(App.saveSystem.GetLastRecoverStrengthTime());
+        double left = GameSetting.recoverStrengthTimeSec - Math.Max(waited.TotalSeconds, 0) + 1;
+        m_strengthCountDownText.Text = GameUtils.FormateTime((int)left, isShowHour: false);
+    }
+
+    private void StopCountdown()
+    {
+        App.timerManager.ClearInterval(m_strengthCountDownID);
+        m_strengthCountDownID = TimerManager.None;
+    }
+
+    private async Task UpdateHeadIcon()
+    {
+        m_headIconImg.Active = false;
+        if (await App.sdkLogin.GetHeadIcon() is { } avatar && Exists)
+            (m_headIconImg.Sprite, m_headIconImg.Active) = (avatar, true);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Holtane.Game.Screens;
+
+/// <summary>The skills that a rise in level has unlocked, and the group in which their tooltips open.</summary>
+public sealed record LevelUpPanelData(IReadOnlyList<int> unlockSkillIDList, UIGroup uiGroup)
+{
+    public static LevelUpPanelData Between(int oldLevel, int currentLevel, UIGroup uiGroup)
+    {
+        var unlocked = TDSkillConfigTable.dataList.Where(skill => oldLevel < skill.unlockLevel && skill.unlockLevel <= currentLevel);
+        return new([.. unlocked.Select(skill => skill.id)], uiGroup);
+    }
+}
+
+/// <summary>Celebrates a new account level.</summary>
+public sealed partial class LevelUpPanel : UGuiFormLogicBase
+{
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_closeBtn.Clicked += () => CloseSelf();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        var data = (LevelUpPanelData)userData!;
+        m_levelText.Text = $"{App.saveSystem.GetPlayerLevel()}级";
+        m_unlockSkillTextGo.Active = data.unlockSkillIDList.Count > 0;
+        m_skillItemParent.DestroyChildren();
+        foreach (int skillID in data.unlockSkillIDList)
+            Template.Of<LevelUpSkillItem>().Instantiate<LevelUpSkillItem>(m_skillItemParent).SetData(skillID, data.uiGroup);
+        FitSkills(data.unlockSkillIDList.Count);
+    }
+}

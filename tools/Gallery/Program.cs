@@ -1,0 +1,33 @@
+using Holtane.Gallery;
+
+if (args is not [var folder, .. { Length: <= 1 } rest])
+{
+    Console.Error.WriteLine("Usage: Gallery OUTDIR [part of a scene's name]");
+    return 2;
+}
+
+string filter = rest.FirstOrDefault("");
+var shots = Album.AllShots().Where(shot => shot.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
+if (shots.Count == 0)
+{
+    Console.Error.WriteLine($"No scene has '{filter}' in its name.");
+    return 2;
+}
+
+List<string> pictures = [];
+foreach (var shot in shots)
+{
+    try
+    {
+        pictures.Add(shot.Take(folder));
+        Console.WriteLine(pictures[^1]);
+    }
+    catch (Exception failure)
+    {
+        Console.Error.WriteLine($"{shot.Name} failed: {failure}");
+    }
+}
+
+foreach (string sheet in ContactSheets.Write(pictures, folder))
+    Console.WriteLine(sheet);
+return pictures.Count == shots.Count ? 0 : 1;
