@@ -10,6 +10,7 @@ public sealed class PlayException(string message) : Exception(message);
 public partial class HeadlessHost : IDisposable
 {
     private readonly List<LogLine> m_errors = [];
+    private readonly string m_addedAssets;
 
     /// <param name="seed">Seeds the stage's chance.</param>
     /// <param name="dataFolder">Without one, a temporary folder is made and removed again.</param>
@@ -20,10 +21,12 @@ public partial class HeadlessHost : IDisposable
         OwnsDataFolder = dataFolder is null;
         Clock = clock ?? new VirtualClock();
         EngineLog.MessageReceived += OnLog;
+        dataFolder ??= Directory.CreateTempSubdirectory("quorrel-").FullName;
+        m_addedAssets = Path.Combine(dataFolder, "content");
         Stage = new Stage(new StageOptions
         {
-            ContentFolders = overlay is null ? [AppContext.BaseDirectory] : [overlay, AppContext.BaseDirectory],
-            DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quorrel-").FullName,
+            ContentFolders = [.. new[] { overlay, AppContext.BaseDirectory, m_addedAssets }.OfType<string>()],
+            DataFolder = dataFolder,
             Device = Device,
             Clock = Clock,
             Seed = seed,
@@ -48,6 +51,14 @@ public partial class HeadlessHost : IDisposable
 
     /// <summary>Whether the data folder is removed with this host.</summary>
     protected bool OwnsDataFolder { get; set; }
+
+    /// <summary>Serves a text at a path that the game does not ship.</summary>
+    public void AddAsset(string path, string text)
+    {
+        string file = Path.Combine(m_addedAssets, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+    }
 
     public void Step(int frames = 1)
     {

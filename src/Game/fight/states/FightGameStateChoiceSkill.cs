@@ -3,11 +3,12 @@ namespace Holtane.Game.Fight;
 /// <summary>Opens a skill offer if the mode's rules say that one is due.</summary>
 public sealed class FightGameStateChoiceSkill() : IFightGameState(EFightGameState.ChoiceSkill)
 {
-    private bool m_isOpenSkillPanel;
+    /// <summary>The choice form is open, and the fight waits for it.</summary>
+    public bool IsOffering { get; private set; }
 
     public override void OnLogicUpdate(float gameDelta)
     {
-        if (!m_isOpenSkillPanel)
+        if (!IsOffering)
             ChangeState(EFightGameState.StartDrag);
     }
 
@@ -15,8 +16,8 @@ public sealed class FightGameStateChoiceSkill() : IFightGameState(EFightGameStat
 
     protected override void OnEnter(Fsm<FightGameFSM> fsm)
     {
-        m_isOpenSkillPanel = Fight.fightManagerBase.choiceSkillManager.IsCanChoiceSkill(isUpdateData: true);
-        if (m_isOpenSkillPanel)
+        IsOffering = Fight.fightManagerBase.choiceSkillManager.IsCanChoiceSkill(isUpdateData: true);
+        if (IsOffering)
             OpenForm(Path.UIForm_ChoiceSkillPanel);
     }
 }
