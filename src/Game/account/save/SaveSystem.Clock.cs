@@ -46,7 +46,7 @@ public sealed partial class SaveSystem
     public void OnNewDay()
     {
         App.networkUtils.GetClimbTowerData().Forget();
-        App.networkUtils.GetShopData().Forget();
+        RestockShops().Forget();
     }
 
     private bool IsSameDay(int time1, int time2) => IsSameDay(GameUtils.ToDateTime(time1), GameUtils.ToDateTime(time2));

@@ -51,6 +51,13 @@ public sealed partial class SaveSystem
             SetBadge(RedPointType.CityShopFreeCoin, goodsID.AsKey(), left);
     }
 
+    /// <summary>Fetches a new day's shops and tells a shop that stands open.</summary>
+    private async Task RestockShops()
+    {
+        if (GameUtils.IsRequestSuccess(await App.networkUtils.GetShopData()))
+            App.Event.FireNow(this, OnShopDataChangeArgs.Create());
+    }
+
     private void SetDailyOffers(List<Daily_shopItem> offers, int refreshesLeft) =>
         (GetLimitTimesShopData().dataList, GetLimitTimesShopData().remainRefreshCount) = (offers, refreshesLeft);
 }

@@ -68,6 +68,12 @@ public static partial class Kit
         return node;
     }
 
+    public static T Turned<T>(this T node, float degrees) where T : Node
+    {
+        node.Rotation = degrees;
+        return node;
+    }
+
     /// <summary>A whole popup: a framed column under a ribbon, over the dimmed screen. It is as tall as its content.</summary>
     public static Widget Dialog(string name, Label title, params ReadOnlySpan<Node> content) =>
         Page(name, Dimmer(), Sheet(DialogWidth, title, content));

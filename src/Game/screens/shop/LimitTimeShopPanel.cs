@@ -1,0 +1,48 @@
+namespace Holtane.Game.Screens;
+
+/// <summary>The day's offers, the time that they still stand and the button that pays for others.</summary>
+public sealed partial class LimitTimeShopPanel : ShopChildPanel
+{
+    private readonly List<LimitTimeItem> m_itemList = [];
+    private readonly BusyFlag m_isRefreshing = new();
+    private int m_countDownIntervalIndex = TimerManager.None;
+
+    public override float GetHeight() => 0;
+
+    public override void OnOpen() => RefreshPanel();
+
+    public override void OnClose()
+    {
+        App.timerManager.ClearInterval(m_countDownIntervalIndex);
+        m_countDownIntervalIndex = TimerManager.None;
+    }
+
+    public override void RefreshPanel()
+    {
+        var saved = App.saveSystem.GetLimitTimesShopData();
+        m_footer.Active = true;
+        UpdateShopItem(saved.dataList);
+        m_refreshRemainCountText.Text = $"今日剩余次数（{Math.Max(0, saved.remainRefreshCount)}/{GameSetting.limitTimeShopRefreshMaxCount}）";
+        UpdateCountDownText();
+        if (m_countDownIntervalIndex == TimerManager.None)
+            m_countDownIntervalIndex = App.timerManager.SetInterval(UpdateCountDownText, 1);
+    }
+
+    protected override void OnCreate() => m_refreshBtn.Clicked += RefreshShop;
+
+    /// <summary>The new offers are drawn when the reply announces them.</summary>
+    private void RefreshShop() => m_isRefreshing.Run(App.networkUtils.RefreshShopData);
+
+    private void UpdateShopItem(List<Daily_shopItem> shopIDList) => ShowCells(
+        Path.UIForm_LimitTimeShopItem,
+        m_itemList,
+        shopIDList.FindAll(offer => TDShopLimitedTable.GetData(offer.goods_id) is not null),
+        (cell, offer) => cell.SetData(m_shopPanel, TDShopLimitedTable.Require(offer.goods_id), offer.buy_times));
+
+    /// <summary>Counts to the last second of the day on which the offers came, so it rests at zero until the next ones do.</summary>
+    private void UpdateCountDownText()
+    {
+        var lastSecond = GameUtils.ToDateTime(App.saveSystem.m_shopData.lastUpdateTicks).Date.AddDays(1).AddSeconds(-1);
+        m_countDownText.Text = GameUtils.FormateTime((int)(lastSecond - App.saveSystem.GetDateTimeNow()).TotalSeconds, isShowHour: true);
+    }
+}
