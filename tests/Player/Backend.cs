@@ -10,4 +10,6 @@ public sealed record Backend
     public Func<AccountSettings, AccountSettings> Account { get; init; } = settings => settings;
 
     public IStoreSdk Store { get; init; } = new LocalStoreSdk();
+
+    public IAnalyticsService Analytics { get; init; } = new LocalAnalytics();
 }

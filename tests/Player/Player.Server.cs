@@ -51,11 +51,13 @@ public sealed partial class Player
     private OutsideServices Connect(Backend backend, int seed)
     {
         var settings = backend.Server(ServerSettings.Load(AppContext.BaseDirectory) with { Cheats = true });
-        m_server = EmbeddedServer.StartAsync(new ServerOptions { DataFolder = ServerFolder, Settings = settings, Clock = Clock, Seed = seed });
+        var options = new ServerOptions { DataFolder = ServerFolder, Settings = settings, Clock = Clock, Seed = seed };
+        m_server = EmbeddedServer.StartAsync(options);
         return new OutsideServices(backend.Account(AccountSettings.Load(AppContext.BaseDirectory)), AddressOf(m_server))
         {
             Transport = Wire,
             Store = backend.Store,
+            Analytics = backend.Analytics,
         };
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Holtane.Data.Wire;
@@ -29,6 +30,8 @@ public record S2C_DataBase
 public abstract record S2C_Reply<TValue> : S2C_DataBase
     where TValue : class
 {
+    /// <summary>A refusal may leave it out or send null.</summary>
+    [AllowNull]
     public TValue value { get; set; } = null!;
 
     public override bool LacksValue() => value is null;

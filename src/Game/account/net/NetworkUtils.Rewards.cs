@@ -29,7 +29,8 @@ public sealed partial class NetworkUtils
     {
         // The tower's prize can arrive over any scene, even before the main one has loaded.
         var group = from == ERewardFrom.ClimbTower ? UIGroup.TopPanel : UIGroup.MainGame;
-        App.OpenUIForm(Path.UIForm_GetRewardPanel, group, new GetRewardPanelData { rewardDataList = rows, eRewardTitle = title, eRewardFrom = from });
+        var prize = new GetRewardPanelData { rewardDataList = rows, eRewardTitle = title, eRewardFrom = from };
+        App.OpenUIForm(Path.UIForm_GetRewardPanel, group, prize);
     }
 
     private static void ShowAnyRewards(List<RewardDataBase> rows, ERewardTitle title = ERewardTitle.Normal)

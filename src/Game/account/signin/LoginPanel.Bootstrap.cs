@@ -18,6 +18,19 @@ public sealed partial class LoginPanel
             return false;
         }
 
+        try
+        {
+            return ShowNotice(file, isForceShowNotice);
+        }
+        catch (Exception)
+        {
+            Log.e("RequestNoticeData Error"); // No notice is worth failing a sign-in for.
+            return false;
+        }
+    }
+
+    private static bool ShowNotice(S2C_NoticeData file, bool isForceShowNotice)
+    {
         if (!file.service_switch || (isForceShowNotice && file.notice.Count > 0 && MarkAsShown(file.version)))
             App.OpenUIForm(Path.UIForm_NoticePanel, UIGroup.TopPanel, new NoticePanelData { dataList = file.notice });
         return file.service_switch;

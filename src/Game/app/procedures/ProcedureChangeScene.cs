@@ -6,14 +6,16 @@ public sealed class ProcedureChangeScene : MainGameProcedureBase
     private IChangeSceneData m_ChangeSceneData = null!;
     private bool m_isLoadingPanelOpen;
     private bool m_isSceneLoaded;
+    private bool m_wasSignedOut;
 
     protected override void OnEnter(ProcedureOwner owner)
     {
         base.OnEnter(owner);
-        m_isLoadingPanelOpen = m_isSceneLoaded = false;
+        m_isLoadingPanelOpen = m_isSceneLoaded = m_wasSignedOut = false;
         Listen<LoadSceneSuccessEventArgs>(OnLoadSceneSuccess);
         Listen<LoadSceneFailureEventArgs>(OnLoadSceneFailure);
         Listen<OpenUIFormSuccessEventArgs>(OnOpenUIFormSuccessCallBack);
+        Listen<OnRestartLoginArgs>(_ => m_wasSignedOut = true);
         m_ChangeSceneData = owner.GetData<IChangeSceneData>(ChangeSceneDataKey.key)!;
         Begin(m_ChangeSceneData);
     }
@@ -60,6 +62,10 @@ public sealed class ProcedureChangeScene : MainGameProcedureBase
             return;
         if (!m_ChangeSceneData.GetSceneAdditive())
             App.Scene.UnloadScene(m_ChangeSceneData.GetPrevSceneAssets());
-        m_ProcedureOwner.ChangeState(m_ChangeSceneData.GetSceneProcedure());
+        // No game scene may start on the emptied account that a forced sign-out on the way has left.
+        if (m_wasSignedOut && m_ChangeSceneData.GetSceneProcedure() != typeof(ProcedureLogin))
+            Begin(m_ChangeSceneData = ChangeSceneData.ToLogin(m_ChangeSceneData.GetSceneName()));
+        else
+            m_ProcedureOwner.ChangeState(m_ChangeSceneData.GetSceneProcedure());
     }
 }

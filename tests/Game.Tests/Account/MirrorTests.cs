@@ -1,0 +1,95 @@
+namespace Holtane.Game.Tests.Account;
+
+public sealed class MirrorTests
+{
+    [Fact]
+    public void ReforgingIsSuggestedOnlyWithFullSlotsAndThreeSparesBelowTheBest()
+    {
+        using var player = Player.SignedIn(passedLevels: 20);
+        string[] best = [.. player.GiveRunes(101, quality: 103, count: 8).Select(rune => rune.uid)];
+        string[] low = [.. player.GiveRunes(102, count: 3).Select(rune => rune.uid)];
+        for (int slot = 1; slot <= 4; slot++)
+            player.Do(client => client.WearRuneInfoData(slot, best[slot], wear: true));
+        Assert.Equal((1, 0, false), (Idle(low[0]), Merge(low[0]), player.Mirror.CanReforgeLowRune()));
+
+        player.Do(client => client.WearRuneInfoData(5, best[5], wear: true));
+        Assert.Equal((0, 1, 0, true), (Idle(low[0]), Merge(low[0]), Merge(best[0]), player.Mirror.CanReforgeLowRune()));
+
+        player.Do(client => client.LockRuneInfoData(low[0], is_lock: true));
+        Assert.Equal((0, false), (Merge(low[0]), player.Mirror.CanReforgeLowRune()));
+
+        static int Idle(string uid) => Badge($"City.Fight.Rune.IdleRune.Item_{uid}");
+        static int Merge(string uid) => Badge($"City.Fight.Rune.Merge.Item_{uid}");
+    }
+
+    [Fact]
+    public void TheFrontierOpensFeaturesAndSlotsAndMayLieBeyondTheLastLevel()
+    {
+        using var player = Player.SignedIn(passedLevels: 7);
+        var mirror = player.Mirror;
+        Assert.False(mirror.IsRuneOpen() || mirror.GetEmptyRunePosition() is not null);
+
+        player.PassLevels(8);
+        Assert.True(mirror.IsRuneOpen() && mirror.GetEmptyRunePosition() is not null && mirror.IsUnlock(999));
+
+        mirror.ModifyFightLevelID(31, 0);
+        Assert.Equal((30, -1), (mirror.GetPassFightLevelID(), mirror.GetNextLockFightLevelID()));
+    }
+
+    [Theory]
+    [InlineData(3, 99, -1, AchievementDetailsData.InProgress)]
+    [InlineData(3, 100, -1, AchievementDetailsData.Claimable)]
+    [InlineData(3, 100, 0, AchievementDetailsData.InProgress)]
+    [InlineData(3, 99999, 5, AchievementDetailsData.Finished)]
+    [InlineData(9, 301, 0, AchievementDetailsData.Claimable)]
+    [InlineData(9, 999, 0, AchievementDetailsData.InProgress)]
+    [InlineData(1, 0, -1, AchievementDetailsData.InProgress)]
+    public void AnAchievementIsClaimableOnceItsNextStageIsMet(int id, int count, int claimed, int state)
+    {
+        using var player = Player.SignedIn();
+        player.Mirror.UpdateAchievementDetailsRecvData(id.AsKey(), claimed);
+        var progress = new Dictionary<string, int> { [TDAchievementConfigTable.Require(id).aTaskType.AsKey()] = count };
+        player.Wire.Answer(Endpoints.GetItems, new() { value = [], trigger = new() { ["acv"] = progress } });
+
+        player.Do(client => client.GetAllItem());
+
+        Assert.Equal(state, player.Mirror.GetAchievementDataDic()[id.AsKey()].state);
+        Assert.Equal(state == AchievementDetailsData.Claimable ? 1 : 0, Badge("City.Fight.Achievement"));
+    }
+
+    [Fact]
+    public void TheTowerRanksByFloorThenTimeAndLeavesOutWhoHasNoFloor()
+    {
+        using var player = Player.SignedIn();
+        var mirror = player.Mirror;
+        Dictionary<string, S2C_ClimbTowerTeamData> climbers = new()
+        {
+            [mirror.User.account] = new() { floor_index = 5, update_time = 100 },
+            ["idle"] = new(),
+            ["quick"] = new() { floor_index = 5, update_time = 90 },
+            ["high"] = new() { floor_index = 6, update_time = 500 },
+        };
+
+        mirror.UpdateClimbTowerTeamData(climbers, updateOld: true, cleanOld: false);
+
+        var ranking = mirror.GetClimbTowerTeamData().Values.SelectMany(floor => floor).OrderBy(row => row.rank);
+        Assert.Equal(["high", "quick", mirror.User.account], ranking.Select(row => row.account));
+        Assert.Equal((5, 3), (mirror.GetClimbTowerSelfFloor(), mirror.GetClimbTowerSelfRank()));
+        Assert.Empty(mirror.GetClimbTowerTeamOldData());
+    }
+
+    [Fact]
+    public void UnreadableStoredRecordsStartAfresh()
+    {
+        using var player = Player.SignedIn();
+        player.Do(client => client.SaveClientData("""{"guideData":7}"""));
+        SDK.SDKPlayerPref.SetString(SaveDataToolLocal.dataKey, "{");
+
+        using var again = player.Restart().SignIn();
+
+        Assert.False(again.Mirror.IsGuideStarDrag());
+        Assert.Equal("""{"timeTick":0,"newDayTimeTicks":0}""", SDK.SDKPlayerPref.GetString(SaveDataToolLocal.dataKey));
+    }
+
+    private static int Badge(string path) => App.redPointManager.GetRedPointNode(path)?.count ?? 0;
+}
