@@ -1,0 +1,19 @@
+namespace Holtane.Game.Fight;
+
+/// <summary>The cells of a short row or grid. They are made when first needed, and hidden instead of destroyed.</summary>
+internal sealed class CellList<TCell>(Widget parent) where TCell : View, new()
+{
+    private readonly List<TCell> m_cells = [];
+
+    public void Show(int count, Action<int, TCell> fill)
+    {
+        while (m_cells.Count < count)
+            m_cells.Add(Template.Of<TCell>().Instantiate<TCell>(parent));
+        foreach (var (index, cell) in m_cells.Index())
+        {
+            cell.Node.Active = index < count;
+            if (index < count)
+                fill(index, cell);
+        }
+    }
+}

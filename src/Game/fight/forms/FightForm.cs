@@ -1,0 +1,23 @@
+namespace Holtane.Game.Fight;
+
+/// <summary>A form that is shown over the running fight.</summary>
+public abstract class FightForm : UGuiFormLogicBase
+{
+    protected static ProcedureFightGame Fight => FightGameUtils.fightGame;
+
+    protected static FightManagerBase Mode => Fight.fightManagerBase;
+
+    /// <summary>The point of this form that lies over a place on the board.</summary>
+    protected Vector2 PointOver(Vector2 posWS) => Node.ToLocal(App.GetCurrentScene3DCam()!.WorldToScreen(posWS));
+
+    /// <summary>Runs the action later, unless this opening has ended by then.</summary>
+    protected int SetTimeout(Action action, float seconds)
+    {
+        int opening = SerialId;
+        return App.timerManager.SetTimeout(() =>
+        {
+            if (Available && SerialId == opening)
+                action();
+        }, seconds);
+    }
+}

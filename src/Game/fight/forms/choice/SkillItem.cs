@@ -1,0 +1,49 @@
+namespace Holtane.Game.Fight;
+
+/// <summary>A card of a skill offer.</summary>
+public sealed partial class SkillItem : View
+{
+    private ChoiceSkillPanel m_skillPanel = null!;
+    private TDRuneConfig? m_combineConfig;
+
+    public int skillID { get; private set; }
+
+    /// <summary><paramref name="isQiangHuaSkill"/> marks a skill that the worn equipment strengthens.</summary>
+    public void SetData(int skillID, bool isQiangHuaSkill, ChoiceSkillPanel skillPanel)
+    {
+        (this.skillID, m_skillPanel) = (skillID, skillPanel);
+        var skill = TDSkillConfigTable.Require(skillID);
+        int level = skill.HeldLevel;
+        m_tuiJianImg.Active = isQiangHuaSkill;
+        m_newImg.Active = !isQiangHuaSkill && level == 0;
+        m_godSkillTipsGo.Active = skill.IsGodSkill;
+        m_nameText.Text = skill.skillName;
+        m_skillIconImg.LoadSprite(skill.IconPath);
+        m_skillBgImg.LoadSprite(skill.IsGodSkill ? Path.UI_GodSkillBgPath : Path.UI_NormalSkillBgPath);
+        m_starManager.SetData(skill.maxLevel, level + 1, grayStarIsHiddle: false);
+        m_descText.Text = TDSkillUpgradeTipsConfigTable.GetData(TDSkillConfigTable.GetSkillTipsID(skillID, level))?.skillTipDsc ?? "暂无说明";
+        ShowRune(TDRuneConfigTable.GetRuneConfig(skillID));
+    }
+
+    protected override void OnCreate()
+    {
+        m_confirmBtn.Clicked += OnConfirmBtnClick;
+        m_combineSkillBtn.Clicked += OnCombineSkillBtnClick;
+    }
+
+    private void ShowRune(TDRuneConfig? rune)
+    {
+        m_combineConfig = rune;
+        m_combineSkillBtn.Active = rune is not null && FightGameUtils.fightGame.runeSkillManager.IsExitRuneSkill((ERuneSkillName)rune.runeId);
+        if (m_combineSkillBtn.Active)
+            m_runeIconImg.LoadSprite(Path.UI_RuneIconPath.ToFullPath(rune!.iconRes));
+    }
+
+    private void OnConfirmBtnClick() => m_skillPanel.OnChoiceSkillItem(Node.WorldPosition, skillID);
+
+    private void OnCombineSkillBtnClick()
+    {
+        if (m_combineConfig is { } rune)
+            CommonDesPanel.Open(rune.name, rune.dsc, m_combineSkillBtn, UIGroup.FightGame);
+    }
+}

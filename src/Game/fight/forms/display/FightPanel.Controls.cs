@@ -1,0 +1,69 @@
+namespace Holtane.Game.Fight;
+
+// What the player works: pause, speed, and the prompt and the cancel area of aiming.
+public sealed partial class FightPanel
+{
+    private const int LevelsBeforeFastSpeed = 6;
+    private const float PromptDelay = 0.1f, PromptBlinkSeconds = 0.5f, PromptFaintest = 0.5f;
+
+    private int m_promptDragTimeoutId = TimerManager.None;
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (Pointer.WentDown && Fight.State == EFightGameState.StartDrag && !GameUtils.IsPointerOverGameobject())
+        {
+            m_cancelBtn.Active = true;
+            HidePrompt();
+        }
+        if (Pointer.WentUp)
+            m_cancelBtn.Active = false;
+    }
+
+    private static void Pause()
+    {
+        if (Fight.fightGameFSM?.GetCurrentState().CanPause != true)
+            return;
+        Fight.OnGamePause();
+        App.OpenUIForm(Path.UIForm_PausePanel, UIGroup.FightGame);
+    }
+
+    private void OnSpeedBtnClick()
+    {
+        if (App.saveSystem.GetFightLevelID() > TDMainLevelConfigTable.dataList[LevelsBeforeFastSpeed - 1].id)
+            Busy.Run(ChangeGameSpeed);
+        else
+            App.ShowTips("通过第6关后可解锁1.5倍速");
+    }
+
+    private async Task ChangeGameSpeed()
+    {
+        var reply = await Mode.ChangeGameSpeed();
+        if (!Available || !GameUtils.IsRequestSuccess(reply))
+            return;
+        Fight.ChangeGameSpeed();
+        ShowSpeed();
+    }
+
+    private void ShowSpeed() =>
+        m_AddSpeedBtnImg.LoadSprite(Path.UI_RootPath.ToFullPath(Fight.gameSpeed > 1 ? "BattleSceneUI/btn_spd1_5" : "BattleSceneUI/btn_spd1"));
+
+    private void SchedulePrompt()
+    {
+        HidePrompt();
+        m_promptDragTimeoutId = SetTimeout(ShowPrompt, PromptDelay);
+    }
+
+    private void ShowPrompt()
+    {
+        m_promptDragText.Faded(1).Active = true;
+        m_promptDragText.FadeTo(PromptFaintest, PromptBlinkSeconds).Eased(Ease.Linear).Looped(yoyo: true);
+    }
+
+    private void HidePrompt()
+    {
+        App.timerManager.ClearTimeOut(m_promptDragTimeoutId);
+        m_promptDragTimeoutId = TimerManager.None;
+        m_promptDragText.KillTweens();
+        m_promptDragText.Active = false;
+    }
+}
