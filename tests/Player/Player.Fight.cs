@@ -30,7 +30,6 @@ public sealed partial class Player
     /// <summary>Unlocks what the fight needs and goes as far as the loading form; stories and offers are left to the caller.</summary>
     public Player EnterFight(EFightType type = EFightType.NormalFight, int levelID = 1, IReadOnlyList<MainLevelData>? waves = null)
     {
-        Tolerates ??= line => line.Message.StartsWith("Cannot load 'Assets/Game/UIForm/FightGame/", StringComparison.Ordinal);
         var launch = Admit(type, levelID);
         Run(() => App.ChangeScene(BuildToFightChangeSceneData.From(launch with { allLevelDataList = waves ?? launch.allLevelDataList })));
         return WaitUntilIn<ProcedureFightGame>();

@@ -34,4 +34,5 @@ public static class FieldOrder
     public const int MinionBall = 4;
     public const int PlayerBall = 5;
     public const int Effect = 10;
+    public const int Popup = 20;
 }

@@ -13,6 +13,13 @@ public sealed record LevelUpPanelData(IReadOnlyList<int> unlockSkillIDList, UIGr
 /// <summary>Celebrates a new account level.</summary>
 public sealed partial class LevelUpPanel : UGuiFormLogicBase
 {
+    /// <summary>Opens the form if the level has risen.</summary>
+    public static void Announce(OnLevelExpChangeArgs change, UIGroup uiGroup)
+    {
+        if (change.oldLevel < change.currentLevel)
+            App.OpenUIForm(Path.UIForm_LevelUpPanel, uiGroup, LevelUpPanelData.Between(change.oldLevel, change.currentLevel, uiGroup));
+    }
+
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);

@@ -26,11 +26,7 @@ public sealed partial class MainPanel
 
     private static void OnLevelExpChangeCallBack(OnLevelExpChangeArgs args)
     {
-        if (args.oldLevel < args.currentLevel)
-        {
-            var data = LevelUpPanelData.Between(args.oldLevel, args.currentLevel, UIGroup.MainGame);
-            App.OpenUIForm(Path.UIForm_LevelUpPanel, UIGroup.MainGame, data);
-        }
+        LevelUpPanel.Announce(args, UIGroup.MainGame);
         HomeGuides.CheckShowForgeGuide();
         HomeBadges.CountTalents();
     }

@@ -1,6 +1,6 @@
 namespace Holtane.Game.Fight;
 
-// The cool-down cells, and the skills that a new account level unlocks.
+// The cells of the skills that cool down.
 public sealed partial class FightPanel
 {
     private const float ReadyNoticeSeconds = 1;

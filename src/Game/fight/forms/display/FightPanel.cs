@@ -60,6 +60,7 @@ public sealed partial class FightPanel : FightForm
         Listen<OnChoiceSkillArgs>(AddCoolItem);
         Listen<OnRemoveSkillArgs>(RemoveCoolItem);
         Listen<FightGameStateArgs>(RefreshCoolItems);
+        Listen<OnLevelExpChangeArgs>(args => LevelUpPanel.Announce(args, UIGroup.FightGame));
     }
 
     private void OnHomeHPChange(OnHomeHPChangeArgs args)

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Holtane.Game.Fight;
 
 /// <summary>The fight's progress: a segment for each wave, with a boss's head at the end of those that hold one.</summary>

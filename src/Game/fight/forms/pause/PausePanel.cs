@@ -22,7 +22,7 @@ public sealed partial class PausePanel : FightForm
     {
         base.OnOpen(userData);
         ShowSoundState(App.soundMgr.isMusicOpen && App.soundMgr.isSoundOpen);
-        bool showsSkills = SDKPlayerPref.GetInt(m_pausetStateKey, (int)EPauseState.ShowSkillDamage) == (int)EPauseState.showSkill;
+        bool showsSkills = SDK.SDKPlayerPref.GetInt(m_pausetStateKey, (int)EPauseState.ShowSkillDamage) == (int)EPauseState.showSkill;
         (showsSkills ? m_skillToggle : m_skillDamageToggle).SetWithoutNotify(true);
         ShowChosenTab();
     }
@@ -59,7 +59,7 @@ public sealed partial class PausePanel : FightForm
 
     private void UpdatePanel(EPauseState state)
     {
-        SDKPlayerPref.SetInt(m_pausetStateKey, (int)state);
+        SDK.SDKPlayerPref.SetInt(m_pausetStateKey, (int)state);
         bool showsSkills = state == EPauseState.showSkill;
         m_skillTitleText.Active = m_skillNodeScrollList.Active = showsSkills;
         m_skillDamageTitleText.Active = m_skillDamageItemScrollList.Active = !showsSkills;

@@ -15,7 +15,7 @@ public sealed class CommonPopupImgItem : RisingPopup
         StartRise();
     }
 
-    protected override Node Layout() => m_img = Picture(96, 96).Ordered(SortingOrder);
+    protected override Node Layout() => m_img = Picture(96, 96).Ordered(FieldOrder.Popup);
 
     protected override void OnRisen() => m_finishedAction?.Invoke();
 }

@@ -24,7 +24,7 @@ public sealed class PopupDamageItem : RisingPopup
 
     protected override Node Layout() => Group("PopupDamageItem",
         m_baojiImg = Picture("BattleSceneUI/img_baoji"),
-        m_number = Digits(size: FontSize)).Ordered(SortingOrder);
+        m_number = Digits(size: FontSize)).Ordered(FieldOrder.Popup);
 
     protected override void OnRisen() => m_finishedAction?.Invoke(this);
 }

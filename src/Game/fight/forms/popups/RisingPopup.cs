@@ -3,8 +3,6 @@ namespace Holtane.Game.Fight;
 /// <summary>Something that springs up on the board, rises at the fight's speed and fades.</summary>
 public abstract class RisingPopup : View
 {
-    protected const int SortingOrder = 20;
-
     private const float m_moveSpeed = 1, m_moveDis = 0.6f;
     private const float FirstScale = 0.6f, GrowingShare = 0.25f, FadingShare = 0.3f;
 
