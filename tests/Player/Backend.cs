@@ -9,6 +9,9 @@ public sealed record Backend
 
     public Func<AccountSettings, AccountSettings> Account { get; init; } = settings => settings;
 
+    /// <summary>The folder whose "Assets/" holds the server's tables and wave files, all of them.</summary>
+    public string ServerContent { get; init; } = AppContext.BaseDirectory;
+
     public IStoreSdk Store { get; init; } = new LocalStoreSdk();
 
     public IAnalyticsService Analytics { get; init; } = new LocalAnalytics();

@@ -52,7 +52,7 @@ public sealed partial class Player
     {
         var settings = backend.Server(ServerSettings.Load(AppContext.BaseDirectory) with { Cheats = true });
         var options = new ServerOptions { DataFolder = ServerFolder, Settings = settings, Clock = Clock, Seed = seed };
-        m_server = EmbeddedServer.StartAsync(options);
+        m_server = EmbeddedServer.StartAsync(options with { ContentFolder = backend.ServerContent });
         return new OutsideServices(backend.Account(AccountSettings.Load(AppContext.BaseDirectory)), AddressOf(m_server))
         {
             Transport = Wire,

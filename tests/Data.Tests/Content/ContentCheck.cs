@@ -17,6 +17,14 @@ public abstract class ContentCheck : IDisposable
         Assert.True(m_faults.Count == 0, string.Join('\n', m_faults));
     }
 
+    /// <summary>Hands over the faults so far, for a test that feeds a check a faulty table on purpose.</summary>
+    protected string[] TakeFaults()
+    {
+        string[] faults = [.. m_faults];
+        m_faults.Clear();
+        return faults;
+    }
+
     protected void Expect(TableRow row, bool holds, string fault)
     {
         if (!holds)
