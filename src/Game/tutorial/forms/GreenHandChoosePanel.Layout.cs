@@ -17,7 +17,7 @@ public sealed partial class GreenHandChoosePanel
                 m_teachBtn = Button("TeachBtn", "请教几招", Tone.Primary, 340))).Named("Choice"),
         m_animNodeObj = Sheet(DialogWidth, Title("入门心法"),
             m_skeleton = new Figure("Lesson") { Data = Content.Figure("Assets/Game/Animation/Teach/lesson.asset") }.Sized(650, 730),
-            Well().Sized(800, 170).With(m_tipsText = Text("", 40).Within(740, 140)),
+            Well().Sized(800, 130).With(m_tipsText = Text("", 42).Within(750, 110)),
             m_pageDots = Row().Named("Pages").Spaced(16),
             m_nextBtn = Button("NextBtn", "下一页", Tone.Primary, 340)).Named("Slides"));
 
