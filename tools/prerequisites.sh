@@ -23,7 +23,6 @@ need_game_packages() {
     need_library libXext.so.6 libxext6
     need_library libXcursor.so.1 libxcursor1
     need_library libXfixes.so.3 libxfixes3
-    need_library libXi.so.6 libxi6
     need_library libXrandr.so.2 libxrandr2
     need_library libGL.so.1 libgl1
 }

@@ -15,6 +15,20 @@ internal sealed record Launch(string Folder, string? Server, string? Fingerprint
         var settings = ReadSettings();
         string folder = DataFolder.Prepare(Folder);
         using var log = new LogFile(folder);
+        try
+        {
+            Run(settings, folder, log);
+        }
+        catch (Exception failure)
+        {
+            // Started from an icon, the program has no terminal to tell.
+            EngineLog.Exception(failure);
+            throw;
+        }
+    }
+
+    private static void Run(AccountSettings settings, string folder, LogFile log)
+    {
         using var server = settings.NeedsEmbeddedServer ? new LocalServer(folder, log.ForServer) : null;
         using var outside = new OutsideServices(settings, server?.Address);
         using var window = new GameWindow(folder);

@@ -15,7 +15,7 @@ public sealed class SignInTests : IDisposable
         using (var game = RunningWindow.Game(m_display, [], VirtualDisplay.NoOpenGl, ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "none")))
         {
             game.SignIn();
-            game.WaitUntil(() => !game.Shows("LoginPanel"));
+            game.WaitFor("MainPanel");
             Assert.Equal(new Outcome(0, "", ""), game.Quit());
         }
         Assert.Contains("drawn by the CPU", m_display.GameLog);
@@ -39,7 +39,7 @@ public sealed class SignInTests : IDisposable
 
         using var game = RunningWindow.Game(m_display, ["--server", server.BaseAddress, "--fingerprint", server.Fingerprint]);
         game.SignIn();
-        game.WaitUntil(() => !game.Shows("LoginPanel"));
+        game.WaitFor("MainPanel");
         Assert.False(File.Exists(Path.Combine(m_display.DataFolder, "accounts.db")), "The embedded server was started as well.");
     }
 }

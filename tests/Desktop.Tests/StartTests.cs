@@ -50,6 +50,7 @@ public sealed class StartTests : IDisposable
         string database = Path.Combine(Directory.CreateDirectory(m_display.DataFolder).FullName, "accounts.db");
         File.WriteAllText(database, Remains);
         AssertRefused(Run([]), database);
+        Assert.Contains(database, m_display.GameLog);
         Assert.Equal(Remains, File.ReadAllText(database));
     }
 

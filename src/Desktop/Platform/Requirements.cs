@@ -20,6 +20,8 @@ internal static class Requirements
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // With XInput 2, a quick click comes twice under a window manager that looks at presses first and then replays them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Without a desktop SDL settles for a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartFailure(NoDisplay);

@@ -98,7 +98,9 @@ public sealed class InputQueue
         m_pressed = hit?.Nearest<Control>() is { IsUsable: true } control ? control : null;
         m_scroller = hit?.Nearest<ScrollView>() is { IsUsable: true } scroller ? scroller : null;
         Focused?.Compose("");
-        Focused = m_pressed as TextField;
+        // The second half of a double click may land on a passing blocker, and must not take the keyboard away again.
+        if (m_pressed is not null || Focused?.WorldRect.Contains(Position) != true)
+            Focused = m_pressed as TextField;
         m_scroller?.Halt();
         m_pressed?.OnPointerDown();
     }

@@ -74,11 +74,11 @@ public sealed class RunningWindow : IDisposable
 
     public void WheelDown(string path, int notches) => Click(Locate(path), WheelDownButton, notches);
 
-    /// <summary>Taps a text field and presses keys by their X names, such as "a" or "BackSpace".</summary>
+    /// <summary>Double-clicks a text field and presses keys by their X names, such as "a" or "BackSpace".</summary>
     public void Type(string path, params string[] keys)
     {
         m_display.Xdotool("windowfocus", "--sync", Id);
-        Tap(path);
+        Tap(path, times: 2);
         WaitFor($"{path}/Line/Caret");
         m_display.Xdotool(["key", .. keys]);
     }
