@@ -3,7 +3,8 @@ namespace Holtane.Engine.Ui;
 /// <summary>A button whose caption is one of several options, picked from a list that it unfolds.</summary>
 public sealed class Dropdown : Button
 {
-    private const int AboveEveryForm = int.MaxValue;
+    /// <summary>High, yet with room to spare: a form shifts the orders of its canvases as it stacks.</summary>
+    private const int AboveEveryForm = 1_000_000;
 
     private readonly Widget m_popup;
     private readonly Widget m_list;

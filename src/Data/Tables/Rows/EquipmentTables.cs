@@ -29,6 +29,11 @@ public sealed record TDEquipmentQualityConfig(
     /// <summary>The stage that unlocks an item's first extra effect; each later stage unlocks one more.</summary>
     public const int FirstEffectStage = 2;
 
+    /// <summary>No merge leads on from here.</summary>
+    public bool IsTop => nextQID <= 0;
+
+    public bool NeedsSameItem => isSameItemNecessary == 1;
+
     public bool UnlocksEffect(int effectIndex) => qStage >= effectIndex + FirstEffectStage;
 }
 

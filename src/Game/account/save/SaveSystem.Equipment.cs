@@ -73,6 +73,10 @@ public sealed partial class SaveSystem
 
     public ClientEquipmentData? GetEquipmentDataByUID(string uid) => allEquipmentDataList.Find(piece => piece.uid == uid);
 
+    /// <summary>Null while the slot is empty.</summary>
+    public ClientEquipmentData? WornIn(EEquipmentType type) =>
+        GetEquipmentDataByUID(GetEquipmentPositionDataByType(type).equipmentUID);
+
     public List<ClientEquipmentData> GetEquipmentDataByPositionType(EEquipmentType type) =>
         allEquipmentDataList.FindAll(piece => piece.equipmentType == type);
 

@@ -21,6 +21,13 @@ public sealed partial class RedPointManager
         node.SetItem(badge);
     }
 
+    /// <summary>Like <see cref="CreateRedPoint"/>, in place of whatever badge <paramref name="parent"/> carried.</summary>
+    public void ReplaceRedPoint(string type, Node parent)
+    {
+        CatchRedPointItem(parent);
+        CreateRedPoint(type, parent);
+    }
+
     /// <summary>Takes the badge off a widget, as a recycled cell must before it shows something else.</summary>
     public void CatchRedPointItem(Node? parentObj)
     {

@@ -65,6 +65,14 @@ public abstract class UGuiFormLogicBase : UIFormLogic
             node.SortingOrder += shift;
     }
 
+    /// <summary>Sends a request under <see cref="Busy"/>. Its success is acted on only while this same opening lasts.</summary>
+    protected void Request<TReply>(Func<Task<TReply?>> send, Action succeeded) where TReply : S2C_DataBase => Busy.Run(async () =>
+    {
+        int opening = SerialId;
+        if (GameUtils.IsRequestSuccess(await send()) && Available && SerialId == opening)
+            succeeded();
+    });
+
     private Tween FadeOut()
     {
         Node.KillTweens();

@@ -78,8 +78,7 @@ public sealed class EntityBall : EntityLogic
     }
 
     private static string? WornSkin(EEquipmentType slot) =>
-        App.saveSystem.GetEquipmentDataByUID(App.saveSystem.GetEquipmentPositionDataByType(slot).equipmentUID) is { } item
-        && TDEquipmentConfigTable.Require(item.equipmentID).equipmentSkinName is { Length: > 0 } skin ? skin : null;
+        App.saveSystem.WornIn(slot)?.Row.equipmentSkinName is { Length: > 0 } skin ? skin : null;
 
     private void OnPositionChangeCallBack()
     {

@@ -19,7 +19,7 @@ internal static class EquipmentBadges
             return;
         var slots = Mirror.GetAllEquipmentPositionData();
         var wearable = slots.Where(slot => slot.equipmentUID == "").SelectMany(slot => Mirror.GetEquipmentDataByPositionType(slot.equipmentType));
-        LightOnly(RedPointType.CityWeaponEquipmentItem, wearable);
+        LightOnly(RedPointType.CityWeaponEquipmentItem, wearable.Where(piece => !piece.IsMaterial));
         foreach (var slot in slots)
         {
             string badge = RedPointType.CityWeaponEquipmentPositionUpgrad.ToFullPath(slot.equipmentType);
@@ -39,10 +39,9 @@ internal static class EquipmentBadges
 
         bool HasEnoughMaterial(ClientEquipmentData piece)
         {
-            bool isMaterial = TDEquipmentConfigTable.Require(piece.equipmentID).isQUpFood == 1;
-            if (isMaterial || TDEquipmentQualityConfigTable.Find(piece.equipmentQuality) is not { nextQID: > 0 } quality)
+            if (piece.IsMaterial || TDEquipmentQualityConfigTable.Find(piece.equipmentQuality) is not { IsTop: false } quality)
                 return false;
-            int matching = quality.isSameItemNecessary == 1
+            int matching = quality.NeedsSameItem
                 ? byName.GetValueOrDefault((quality.costQID, piece.equipmentID))
                 : byType.GetValueOrDefault((quality.costQID, piece.equipmentType));
             int itself = piece.equipmentQuality == quality.costQID && spare.Contains(piece) ? 1 : 0;

@@ -16,6 +16,22 @@ public sealed class ClientEquipmentData
     public EEquipmentType equipmentType =>
         m_equipmentType == EEquipmentType.All ? m_equipmentType = TypeOf(equipmentID) : m_equipmentType;
 
+    public TDEquipmentConfig Row => TDEquipmentConfigTable.Require(equipmentID);
+
+    public TDEquipmentQualityConfig Quality => TDEquipmentQualityConfigTable.Require(equipmentQuality);
+
+    public TDEquipmentTypeConfig TypeRow => TDEquipmentTypeConfigTable.Require((int)equipmentType);
+
+    /// <summary>Good for nothing but feeding a merge.</summary>
+    public bool IsMaterial => Row.isQUpFood == 1;
+
+    /// <summary>Otherwise its attack goes to the guards.</summary>
+    public bool ServesCaptain => Row.mainEffectType == (int)EAttrName.PlayerBallAttack;
+
+    /// <summary>Whether it is of the kind and quality that merging <paramref name="target"/> uses up.</summary>
+    public bool Feeds(ClientEquipmentData target) => equipmentQuality == target.Quality.costQID
+        && (target.Quality.NeedsSameItem ? equipmentID == target.equipmentID : equipmentType == target.equipmentType);
+
     public ClientEquipmentData DeepCopy() =>
         new() { uid = uid, equipmentID = equipmentID, equipmentLevel = equipmentLevel, equipmentQuality = equipmentQuality };
 

@@ -11,6 +11,10 @@ public sealed class ClientRuneData
     /// <summary>Locked against reforging.</summary>
     public bool is_lock { get; set; }
 
+    public TDRuneConfig Row => TDRuneConfigTable.Require(runeID);
+
+    public TDRuneQualityConfig Quality => TDRuneQualityConfigTable.Require(runeQuality);
+
     public ClientRuneData DeepCopy() => (ClientRuneData)MemberwiseClone();
 }
 

@@ -1,0 +1,31 @@
+namespace Holtane.Game.Screens;
+
+/// <summary>An effect that is loaded when it is first played and then kept with its form.</summary>
+public sealed class LazyEffect(string path, Node parent)
+{
+    private Node? m_effect;
+    private Node? m_wantedOn;
+
+    public void PlayOn(Node target)
+    {
+        m_wantedOn = target;
+        App.assetsManager.LoadTemplate(path, parent, Start);
+    }
+
+    /// <summary>Removes the effect at once, sparks in the air included.</summary>
+    public void Stop()
+    {
+        m_wantedOn = null;
+        m_effect?.Active = false;
+    }
+
+    private void Start(Template template)
+    {
+        if (m_wantedOn is null)
+            return;
+        m_effect ??= template.Instantiate(parent);
+        m_effect.WorldPosition = m_wantedOn.WorldPosition;
+        m_effect.Active = true;
+        GameUtils.PlayParticalSystem(m_effect);
+    }
+}

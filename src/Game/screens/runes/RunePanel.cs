@@ -1,0 +1,70 @@
+namespace Holtane.Game.Screens;
+
+/// <summary>The rune page: five slots, and every rune owned.</summary>
+public sealed partial class RunePanel : UGuiFormLogicBase
+{
+    private readonly RuneSort m_order = new();
+    private List<ClientRuneData> m_tmpRuneDataList = [];
+    private LazyEffect m_uiVFX = null!;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_uiVFX = new LazyEffect(Path.VFX_RuneUIVFXPath, Node);
+        m_closeBtn.Clicked += () => CloseSelf();
+        m_reforgeBtn.Clicked += () => App.OpenUIForm(Path.UIFrom_RuneReforgePanel, UIGroup.MainGame);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        m_scrollList.JumpTo(0);
+        Redraw();
+        Listen<OnUpdateRuneArgs>(_ => Redraw());
+        Listen<OnUpdateRuneChangeArgs>(_ => ShowAllRune());
+        Listen<OnUpdateWareRuneArgs>(OnUpdateWareRuneCallBack);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        m_uiVFX.Stop();
+    }
+
+    // A counter has one badge, and the reforge form borrows this one for as long as it is open.
+    protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
+    {
+        base.OnDepthChanged(uiGroupDepth, depthInUIGroup);
+        if (!App.UI.HasUIForm(Path.UIFrom_RuneReforgePanel))
+            App.redPointManager.CreateRedPoint(RedPointType.CityFightRuneMerge, m_reforgeBtn);
+    }
+
+    private void OnUpdateWareRuneCallBack(OnUpdateWareRuneArgs args)
+    {
+        Redraw();
+        if (args.wear)
+            m_uiVFX.PlayOn(m_runePositionItemList[args.slot - 1]);
+    }
+
+    private void Redraw()
+    {
+        ShowAllRune();
+        foreach (var slot in m_runePositionItemList)
+            slot.SetData();
+        BagKit.ShowAttackTotals(m_playerAtkText, m_minionAtkText);
+    }
+
+    private void ShowAllRune()
+    {
+        m_tmpRuneDataList = m_order.Sorted(App.saveSystem.m_allRuneDataList);
+        m_noneRuneImgGo.Active = m_tmpRuneDataList.Count == 0;
+        m_scrollList.SetData<RuneItem>(m_tmpRuneDataList.Count, FillCell);
+    }
+
+    private void FillCell(int index, RuneItem cell)
+    {
+        var rune = m_tmpRuneDataList[index];
+        cell.Named(index.AsKey()).SetData(rune, EEquipmentItemMaskState.Hiddle, RuneDetailinfoPanel.Open);
+        cell.ShowBadge(RedPointType.CityFightRuneIdleRuneItem.ToFullPath(rune.uid));
+    }
+}
