@@ -156,7 +156,8 @@ public partial class HeadlessHost : IDisposable
     {
         if (m_errors.Count == 0)
             return;
-        string report = string.Join('\n', m_errors.Take(3));
+        var lines = m_errors.Take(3).SelectMany(error => error.ToString().Split('\n'));
+        string report = string.Join('\n', lines.Where(line => !line.Contains(" at Xunit.") && !line.Contains(" at System.")));
         m_errors.Clear();
         throw new PlayException(report);
     }

@@ -1,7 +1,4 @@
-using Holtane.Data.Tables;
-using Holtane.Data.Wire;
-
-namespace Holtane.Data.Tests.Content;
+namespace Holtane.Game.Tests.Shipped;
 
 public class AccountContentTests : ContentCheck
 {

@@ -1,7 +1,6 @@
-using Holtane.Data.Tables;
 using Holtane.Data.Tests.Tables;
 
-namespace Holtane.Data.Tests.Content;
+namespace Holtane.Game.Tests.Shipped;
 
 public class TutorialContentTests : ContentCheck
 {

@@ -1,6 +1,4 @@
-using Holtane.Data.Tables;
-
-namespace Holtane.Data.Tests.Content;
+namespace Holtane.Game.Tests.Shipped;
 
 public class CampaignContentTests : ContentCheck
 {

@@ -1,8 +1,6 @@
-using Holtane.Data.Tables;
+namespace Holtane.Game.Tests.Shipped;
 
-namespace Holtane.Data.Tests.Content;
-
-/// <summary>Base of the checks on the shipped tables: gathers every fault with its file and line, then fails once.</summary>
+/// <summary>Base of the checks on the shipped content: gathers every fault with its file and line, then fails once.</summary>
 public abstract class ContentCheck : IDisposable
 {
     private static readonly Lazy<TableSet> Shipped = new(() => TableSet.Load(AppContext.BaseDirectory));
@@ -11,7 +9,7 @@ public abstract class ContentCheck : IDisposable
 
     protected static TableSet Tables => Shipped.Value;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         Assert.True(m_faults.Count == 0, string.Join('\n', m_faults));
@@ -25,11 +23,14 @@ public abstract class ContentCheck : IDisposable
         return faults;
     }
 
-    protected void Expect(TableRow row, bool holds, string fault)
+    protected void Expect(string place, bool holds, string fault)
     {
         if (!holds)
-            m_faults.Add($"{row.GetType().Name["TD".Length..]}.txt line {row.SourceLine}: {fault}");
+            m_faults.Add($"{place}: {fault}");
     }
+
+    protected void Expect(TableRow row, bool holds, string fault) =>
+        Expect($"{row.GetType().Name["TD".Length..]}.txt line {row.SourceLine}", holds, fault);
 
     protected void Refers<TTarget>(TableRow row, Table<int, TTarget> target, params IEnumerable<int> ids) where TTarget : TableRow
     {

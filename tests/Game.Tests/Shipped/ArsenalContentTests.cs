@@ -1,6 +1,4 @@
-using Holtane.Data.Tables;
-
-namespace Holtane.Data.Tests.Content;
+namespace Holtane.Game.Tests.Shipped;
 
 /// <summary>Checks the skills, and the equipment and runes that strengthen them.</summary>
 public class ArsenalContentTests : ContentCheck
