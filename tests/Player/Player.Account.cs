@@ -29,7 +29,7 @@ public sealed partial class Player
         OffStage(() => earlier.Do(Endpoints.SetClientData, WireJson.Write(VeteranData(withStories))));
         if (passedLevels > 0)
             OffStage(() => earlier.Do(Endpoints.CheatSetLevel, LevelAfter(passedLevels)));
-        return player.SignIn();
+        return player.SignIn().DeclineRewardFight();
     }
 
     /// <summary>A game that a brand-new account has just entered, with the whole tutorial ahead.</summary>

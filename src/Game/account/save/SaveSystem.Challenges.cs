@@ -38,13 +38,13 @@ public sealed partial class SaveSystem
     /// <summary>True at most once for each opening of the reward fight, also across restarts.</summary>
     public bool CanAutoShowRewardFightLevel()
     {
-        if (!CanShowRewardFightLevel())
+        if (!CanEnterRewardFightLevel())
             return false;
         string shownKey = "reward_fight_tick_" + User.account;
         if (Device.Preferences.GetInt(shownKey, -1) == GetRewardFightLevelTick())
             return false;
         Device.Preferences.SetInt(shownKey, GetRewardFightLevelTick());
-        return CanEnterRewardFightLevel();
+        return true;
     }
 
     public void SetRewardLevelDifficulty(int difficulty) => m_rewardLevelData.difficulty = difficulty / Hundredths;

@@ -6,7 +6,7 @@ namespace Holtane.Game.Account;
 /// </summary>
 public sealed partial class SaveSystem
 {
-    private const int PatrolFeature = 102;
+    public const int PatrolFeature = 102;
     private const int TowerFeature = 108;
     private const int RuneFeature = 109;
     private const int RewardFightFeature = 110;

@@ -17,7 +17,8 @@ public sealed partial class MainPanel
 
     protected override Node Layout() => Page("MainPanel",
         m_header = Create<AccountHeader>(),
-        m_shopBtn = RoundButton("ShopBtn", new LockableIcon("gift") { IsLocked = true }, "集市").CenteredOn(Anchor.TopLeft, 96, -820),
+        m_shopBtn = RoundButton("ShopBtn", new LockableIcon("gift") { IsLocked = true }, "集市")
+            .At(MainPanel_BattlePanel.FreePlace.X, MainPanel_BattlePanel.FreePlace.Y),
         m_testBtn = IconButton("TestBtn", "gear").At(Anchor.TopLeft, 24, -190),
         Plank(),
         TabRow(new ToggleGroup()),

@@ -1,4 +1,4 @@
-namespace Holtane.Game.Fight;
+namespace Holtane.Game.Shell;
 
 /// <summary>The cells of a short row or grid. They are made when first needed, and hidden instead of destroyed.</summary>
 internal sealed class CellList<TCell>(Widget parent) where TCell : View, new()

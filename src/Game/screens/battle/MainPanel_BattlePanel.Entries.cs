@@ -1,0 +1,102 @@
+namespace Holtane.Game.Screens;
+
+// The buttons round the island that lead to the side activities.
+public sealed partial class MainPanel_BattlePanel
+{
+    /// <summary>The countdown runs this much past the chest's time, so that the server is sure to agree.</summary>
+    private const int ChestMarginSeconds = 3;
+
+    private const int TestCoins = 100_000, TestItems = 1000;
+
+    /// <summary>Fills the bag through the server's cheats. No control of the shipped layout calls it.</summary>
+    public static async Task OnCoinBtnClickTest()
+    {
+        foreach (var item in TDItemConfigTable.dataList)
+            await App.networkUtils.GM_SetItemCount(item.iD, item.iD == (int)EItemName.Coin ? TestCoins : TestItems);
+        App.ShowTips("添加道具完成");
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (!m_rewardTimeText.IsLive)
+            return;
+        long left = Mirror.GetRewardFightLevelTick() + ChestMarginSeconds - GameUtils.ToUnixTimestamp(Mirror.GetDateTimeNow());
+        m_rewardTimeText.Text = GameUtils.FormateTime((int)(left % TimeSpan.SecondsPerDay), isShowHour: true);
+        if (left < 0)
+            UpdateRewardLevelBtn(auto: true);
+    }
+
+    private static void Bind(Button entry, string badge, Action pressed)
+    {
+        entry.Clicked += pressed;
+        App.redPointManager.CreateRedPoint(badge, entry);
+    }
+
+    private static void OnRuneBtnClick()
+    {
+        if (Mirror.IsRuneOpen())
+            Open(Path.UIFrom_RunePanel);
+        else
+            App.ShowTips("通过第8关后，解锁符石系统。");
+    }
+
+    private static void OnRewardBtnClick()
+    {
+        if (Mirror.CanEnterRewardFightLevel())
+            Open(Path.UIFrom_RewardLevelPanel);
+        else
+            App.ShowTips("目前还没有发现妖怪宝箱");
+    }
+
+    private void BindEntries()
+    {
+        Bind(m_fightLevelRewardBtn, RedPointType.CityFightLevelReward, GetLevelReward);
+        Bind(m_patrolBtn, RedPointType.CityFightPatrol, OnPatrolBtnClick);
+        Bind(m_dailyCheckBtn, RedPointType.CityFightSignInBtn, () => Open(Path.UIForm_DailyCheckInPanel));
+        Bind(m_mailBtn, RedPointType.CityFightMail, () => Open(Path.UIForm_MailPanel));
+        Bind(m_achievementBtn, RedPointType.CityFightAchievement, () => Open(Path.UIForm_AchievementPanel));
+        Bind(m_climbTowerBtn, RedPointType.CityFightClimbTower, OnClimbTowerClick);
+        Bind(m_rewardBtn, RedPointType.CityFightRewardLevel, OnRewardBtnClick);
+        Bind(m_runeBtn, RedPointType.CityFightRune, OnRuneBtnClick);
+    }
+
+    private void ShowEntryLocks()
+    {
+        m_patrolIcon.IsLocked = !Mirror.IsUnlock(SaveSystem.PatrolFeature);
+        m_climbTowerIcon.IsLocked = !Mirror.IsClimbTowerOpen();
+        m_runeIcon.IsLocked = !Mirror.IsRuneOpen();
+    }
+
+    private void OnPatrolBtnClick()
+    {
+        if (Mirror.IsUnlock(SaveSystem.PatrolFeature))
+            Busy.Run(() => OpenAfter(App.networkUtils.GetPatrolReward(), Path.UIForm_PatrolPanel));
+        else
+            App.ShowTips(TDSystemUnlockConfigTable.Require(SaveSystem.PatrolFeature).sysUnlockTip);
+    }
+
+    private void OnClimbTowerClick()
+    {
+        if (Mirror.IsClimbTowerOpen())
+            Busy.Run(() => OpenAfter(App.networkUtils.GetClimbTowerData(), Path.UIForm_ClimbTowerPanel));
+        else
+            App.ShowTips("通过第4关后解锁爬塔大赛。");
+    }
+
+    private async Task OpenAfter<TReply>(Task<TReply?> request, string path) where TReply : S2C_DataBase
+    {
+        if (GameUtils.IsRequestSuccess(await request) && !hasDestroy)
+            Open(path);
+    }
+
+    private void UpdateRewardLevelBtn(bool auto)
+    {
+        bool canEnter = Mirror.CanEnterRewardFightLevel();
+        m_rewardBtn.Active = Mirror.CanShowRewardFightLevel();
+        m_rewardTimeText.Active = !canEnter;
+        m_rewardBtn.Caption!.Active = m_rewardGlow.Active = canEnter;
+        App.redPointManager.UpdateRedPoint(RedPointType.CityFightRewardLevel, canEnter);
+        if (auto && Mirror.CanAutoShowRewardFightLevel())
+            Open(Path.UIFrom_RewardLevelPanel);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Holtane.Game.Screens;
+
+/// <summary>Something to do as soon as the fight tab opens.</summary>
+public sealed record MainPanelBattlePanelArgs(Action? onPanelOpenAction);
+
+/// <summary>The fight tab, hub of the outer game: it picks a level and a mode, and leads to the side activities.</summary>
+public sealed partial class MainPanel_BattlePanel : TabPage
+{
+    private const float HoldStepSeconds = 0.15f;
+    private const int NormalFightEnergy = 5;
+
+    private LevelCarousel m_levels = null!;
+    private EFightType m_fightType = EFightType.NormalFight;
+
+    private static SaveSystem Mirror => App.saveSystem;
+
+    private bool IsNormal => m_fightType == EFightType.NormalFight;
+
+    private bool IsSelectionOpen => IsNormal
+        ? m_levels.Selected <= Mirror.GetFightLevelID()
+        : Mirror.GetOtherFightLevelUnlockInfo(m_fightType, m_levels.Selected);
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        BindArrow(m_lastLevelBtn, -1);
+        BindArrow(m_nextLevelBtn, 1);
+        m_modeToggles[m_fightType].IsOn = true;
+        foreach (var (type, toggle) in m_modeToggles)
+            toggle.Changed += isOn => OnFightLevelToggleClick(type, isOn);
+        m_fightBtn.Clicked += OnFightBtnClick;
+        m_sweepBtn.Clicked += OnSweepLevelClick;
+        BindEntries();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        (userData as MainPanelBattlePanelArgs)?.onPanelOpenAction?.Invoke();
+        m_levels = new LevelCarousel(Mirror.GetFightLevelID(), Mirror.GetChooseFightLevelID());
+        UpdateLevelSpineAndBtnState();
+        Listen<OnFightLevelIDChangeArgs>(_ => OnFightLevelChangeCallBack());
+        Listen<OnNewLevelUnlockShowArgs>(_ => OnNewLevelUnlockShowCallBack());
+        ShowEntryLocks();
+        UpdateRewardLevelBtn(auto: false);
+        HomeGuides.CheckFightTabGuides();
+    }
+
+    private void BindArrow(LongClickButton arrow, int step)
+    {
+        arrow.SetClickTimeInterval(HoldStepSeconds);
+        arrow.longClick = () =>
+        {
+            if (!m_levels.CanStep(step))
+                return;
+            m_levels.Step(step);
+            m_island.SlideIn(step);
+            UpdateLevelSpineAndBtnState();
+        };
+    }
+
+    private void OnFightLevelChangeCallBack()
+    {
+        m_levels = new LevelCarousel(Mirror.GetFightLevelID(), m_levels.Selected);
+        UpdateLevelSpineAndBtnState();
+        ShowEntryLocks();
+        UpdateRewardLevelBtn(auto: false);
+    }
+
+    private void UpdateLevelSpineAndBtnState()
+    {
+        var level = TDMainLevelConfigTable.Find(m_levels.Selected);
+        m_island.Show(level);
+        m_levelNameBg.Active = m_modeBar.Active = m_levels.IsOnLevel;
+        m_levelNumberText.Text = $"第{level?.levelCount}关";
+        m_fightLevelNameText.Text = level?.levelName ?? $"levelID:{m_levels.Selected}";
+        m_lastLevelBtn.Active = m_levels.CanStep(-1);
+        m_nextLevelBtn.Active = m_levels.CanStep(1);
+        UpdateSweepBtn();
+        OnFightLevelToggleClick(m_fightType, isOn: true);
+    }
+
+    private void OnFightLevelToggleClick(EFightType type, bool isOn)
+    {
+        if (!isOn)
+            return;
+        m_fightType = type;
+        m_energyCostText.Text = $"x{(IsNormal ? NormalFightEnergy : 0)}";
+        m_island.ShowLocked(m_levels.IsOnLevel && !IsSelectionOpen);
+        m_fightBtn.Gray = !m_levels.IsOnLevel || !IsSelectionOpen;
+        UpdateChest();
+        App.soundMgr.PlayBtnSound();
+    }
+
+    private void OnNewLevelUnlockShowCallBack()
+    {
+        if (Mirror.GetClimbTowerFightTag())
+            Open(Path.UIForm_ClimbTowerPanel);
+        UpdateRewardLevelBtn(auto: true);
+        if (!Mirror.IsUnlockNewLevel())
+            m_modeToggles.GetValueOrDefault(Mirror.GetChooseFightType())?.IsOn = true;
+        else if (Mirror.GetNextLockFightLevelID() != -1)
+            m_island.PlayUnlock();
+    }
+
+    private static void Open(string path, object? userData = null) => App.OpenUIForm(path, UIGroup.MainGame, userData);
+}

@@ -1,0 +1,49 @@
+namespace Holtane.Game.Screens;
+
+[Template(Path.UIForm_PatrolPanel)]
+public sealed partial class PatrolPanel
+{
+    // What the server's shipped settings ask for a quick patrol, and how many hours' income it pays.
+    private const int QuickEnergyCost = 10, QuickHours = 2;
+
+    private const float RewardSpacing = 40;
+
+    private Button m_closeBtn = null!;
+    private Label m_coinPreHour = null!;
+    private Label m_expPreHour = null!;
+    private InfinityScrollView m_rewardScrollList = null!;
+    private Widget m_noRewardObj = null!;
+    private Button m_quickPatrolBtn = null!;
+    private Label m_remainQuickPatrolCountText = null!;
+    private Button m_recieveBtn = null!;
+
+    protected override Node Layout() => Dialog("PatrolPanel",
+        Title("巡逻"),
+        m_closeBtn = CloseButton(),
+        Picture("DailyUI/patrol_road").With(
+            Marcher(Path.Figure_MinionPath, place: 0, scale: 1.15f),
+            Marcher(Path.Figure_MinionPath, place: 1, scale: 1.15f),
+            Marcher(Path.Figure_PlayerPath, place: 2, scale: 1.35f)),
+        Row(Pill(ItemIcon(EItemName.Coin), m_coinPreHour = Outlined().Named("CoinRate"), 320),
+            Pill(ItemIcon(EItemName.Exp), m_expPreHour = Outlined().Named("ExpRate"), 320)).Spaced(70),
+        Well().Sized(800, 290).With(
+            m_rewardScrollList = new InfinityScrollView("Rewards", MoveDir.Horizontal) { Spacing = new Vector2(RewardSpacing) }
+                .Sized(0, CommonItem.Side).Scaled(1.2f),
+            m_noRewardObj = EmptyNote("护卫们还在路上，过会儿再来吧")),
+        Row(Column(
+                m_quickPatrolBtn = Button("QuickPatrolBtn", QuickPatrolFace(), Tone.Positive, width: 360, height: 144),
+                m_remainQuickPatrolCountText = Text(size: 32).Named("QuickLeft")).Spaced(8),
+            m_recieveBtn = Button("RecieveBtn", "领取", width: 360, height: 144)).Named("Buttons").Spaced(50).Gathered(Anchor.Top),
+        Text($"快速巡逻可立即获得{QuickHours}小时的收益", SmallType).Tinted(Palette.Wood));
+
+    private static Stack QuickPatrolFace() =>
+        Column(Outlined("快速巡逻", 42), Price(ItemIcon(EItemName.Strength), Outlined($"x{QuickEnergyCost}", 32))).Spaced(-6);
+
+    // Each hops a little after the one in front.
+    private static Figure Marcher(string path, int place, float scale)
+    {
+        var marcher = Figure(path).Scaled(scale).At(-200 + place * 165, -86 + scale * 30).Mirrored();
+        marcher.MoveTo(marcher.Position + new Vector2(0, 18), 0.3f).Delayed(0.12f * (2 - place)).Looped(yoyo: true);
+        return marcher;
+    }
+}
