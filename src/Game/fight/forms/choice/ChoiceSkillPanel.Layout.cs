@@ -27,7 +27,8 @@ public sealed partial class ChoiceSkillPanel
 
     private static Widget StrengthenedLabel() => Group("QiangHuaStudy",
         Sunburst(420),
-        Row(Icon("arrow_up", 64), Outlined("额外升级", 50).Tinted(Palette.Gold)).Spaced(4));
+        Row(Icon("arrow_up", 64), Outlined("额外升级", LargeType).Tinted(Palette.Gold))
+            .Spaced(4).Padded(new Insets(26, 16)).Over(Plate(Palette.Vermilion, Box.Round)));
 
     private Button RefreshButton() => Button("RefreshSkillBtn",
         Column(

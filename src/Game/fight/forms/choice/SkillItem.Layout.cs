@@ -31,8 +31,9 @@ public sealed partial class SkillItem
         m_skillIconImg = Picture(200, 200).Named("Icon").CenteredOn(Anchor.Top, 0, -236),
         m_godSkillTipsGo = SkillLooks.GodSkillTag().CenteredOn(Anchor.Top, 0, -322),
         m_starManager = new StarManager(starSize: 52).CenteredOn(Anchor.Top, 0, -380),
-        m_descText = Text(size: SmallType).Named("Desc").Within(276, 236).At(Anchor.Top, 0, -420),
+        m_descText = Text(size: 34).Named("Desc").Within(276, 236).At(Anchor.Top, 0, -420),
         m_newImg = SkillLooks.Tag("New", "新技能", Palette.Sky).CenteredOn(Anchor.Top, 0, 2),
         m_tuiJianImg = SkillLooks.Tag("TuiJian", "推荐", Palette.Vermilion).CenteredOn(Anchor.Top, 0, 2),
-        m_combineSkillBtn = PictureButton("CombineSkillBtn", m_runeIconImg = Picture(84, 84)).CenteredOn(Anchor.Top, 104, -168));
+        m_combineSkillBtn = PictureButton("CombineSkillBtn", Plate(Palette.Plum, Box.Round).Sized(92).With(m_runeIconImg = Picture(72, 72)))
+            .CenteredOn(Anchor.Top, 100, -170));
 }

@@ -44,8 +44,11 @@ public sealed partial class FightPanel
         ShowSpeed();
     }
 
-    private void ShowSpeed() =>
+    private void ShowSpeed()
+    {
+        m_speedText.Text = FormattableString.Invariant($"x{Fight.gameSpeed}");
         m_AddSpeedBtnImg.LoadSprite(Path.UI_RootPath.ToFullPath(Fight.gameSpeed > 1 ? "BattleSceneUI/btn_spd1_5" : "BattleSceneUI/btn_spd1"));
+    }
 
     private void SchedulePrompt()
     {

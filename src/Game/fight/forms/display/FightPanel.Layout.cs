@@ -8,6 +8,7 @@ public sealed partial class FightPanel
     private Button m_pauseBtn = null!;
     private Button m_changGameSpeedBtn = null!;
     private Image m_AddSpeedBtnImg = null!;
+    private Label m_speedText = null!;
     private Image m_coinPositonRT = null!;
     private Label m_coinCountText = null!;
     private Label m_killCountText = null!;
@@ -37,17 +38,20 @@ public sealed partial class FightPanel
 
     private Widget TopBar() => Group("TopBar",
         m_pauseBtn = IconButton("PauseBtn", "pause").At(Anchor.TopLeft, 30, -26),
-        m_changGameSpeedBtn = PictureButton("ChangeGameSpeedBtn", m_AddSpeedBtnImg = Picture(110, 110)).At(Anchor.TopRight, -27, -23),
+        m_changGameSpeedBtn = SpeedButton().At(Anchor.TopRight, -27, -23),
         m_waveText = Title().Named("WaveText").Tinted(Palette.Gold).CenteredOn(Anchor.Top, 0, -52),
         m_waveLine = Create<WaveLine>().CenteredOn(Anchor.Top, 0, -122),
         Pill(m_coinPositonRT = ItemIcon(EItemName.Coin), m_coinCountText = Outlined().Named("CoinCount"), 200).At(Anchor.TopLeft, 48, -143),
         Pill(Icon("skull"), m_killCountText = Outlined().Named("KillCount"), 170).At(Anchor.TopRight, -30, -143)).Fill();
+
+    private Button SpeedButton() => PictureButton("ChangeGameSpeedBtn", m_AddSpeedBtnImg = Picture(110, 110))
+        .With(m_speedText = Outlined(size: SmallType).Named("Speed").CenteredOn(Anchor.Bottom, 0, 16));
 
     private Widget HomeBar() => Group("HomeBar",
         m_skillCoolItemParentRT = Row().Named("SkillCoolItems").Spaced(16).At(Anchor.BottomLeft, 130, 112),
         m_homeHPSlider = Bar("HomeHP", Palette.Vermilion, 310, 52).At(Anchor.BottomLeft, 70, 44).With(
             Icon("heart", 92).CenteredOn(Anchor.Left, 4),
             m_homeHPText = Outlined().Named("HomeHPText")),
-        Row(Outlined("x", 40), m_minionCountText = Outlined(size: 40).Named("MinionCount")).Spaced(2).At(Anchor.BottomLeft, 780, 54),
+        Row(Outlined("x", 40), m_minionCountText = Outlined(size: 40).Named("MinionCount")).Spaced(2).At(Anchor.BottomLeft, 762, 54),
         m_cancelBtn = CancelArea().At(Anchor.BottomRight)).Fill();
 }

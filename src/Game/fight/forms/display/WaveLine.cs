@@ -35,7 +35,7 @@ public sealed class WaveLine : View
     protected override Node Layout() => Group("WaveLine",
         m_currentWaveProgressBar = Bar("Progress", Palette.Gold, Length, 28),
         m_lineParent = Group("Lines").Fill(),
-        m_currentWaveRT = Group("CurrentWave", Icon("arrow_up", 46).At(0, -44))).Sized(Length, 28);
+        m_currentWaveRT = Group("CurrentWave", Icon("arrow_up", 46).At(0, -34))).Sized(Length, 28);
 
     // A file that cannot be played is reported when its wave's turn comes.
     private static bool HoldsBoss(string fileName, string json)

@@ -9,6 +9,9 @@ public sealed class PopupDamageItem : RisingPopup
     /// <summary>A glyph's width, as a share of the type size.</summary>
     private const float GlyphWidth = 0.6f;
 
+    /// <summary>Pixels by which a number strays, so that hits in quick succession do not hide each other.</summary>
+    private const float Scatter = 30;
+
     private NumberLabel m_number = null!;
     private Image m_baojiImg = null!;
     private Action<PopupDamageItem>? m_finishedAction;
@@ -16,8 +19,9 @@ public sealed class PopupDamageItem : RisingPopup
     public void ShowDamage(string str, Color color, bool isBaoJi, float scal, Action<PopupDamageItem>? finishedAction)
     {
         (m_number.Text, m_number.Color, m_number.FontSize) = (str, color, FontSize * scal);
+        m_number.Position = new Vector2(Chance.Looks.Range(-Scatter, Scatter), Chance.Looks.Range(-Scatter, Scatter));
         m_baojiImg.Active = isBaoJi;
-        m_baojiImg.Position = new Vector2(-(str.Length + 1) * GlyphWidth * m_number.FontSize / 2, 0);
+        m_baojiImg.Position = m_number.Position - new Vector2((str.Length + 1) * GlyphWidth * m_number.FontSize / 2, 0);
         m_finishedAction = finishedAction;
         StartRise();
     }

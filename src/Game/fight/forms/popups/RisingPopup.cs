@@ -14,6 +14,7 @@ public abstract class RisingPopup : View
     protected void StartRise()
     {
         (m_currentMoveDis, m_isStart) = (0, true);
+        Node.BringToFront();
         ShowAge(0);
     }
 
