@@ -11,7 +11,8 @@ internal sealed class MarketAlbum : Album
         new("market-forge-odds", player => Forge(player).Tap("InfoBtn")),
         new("market-forge-rune-odds", player => Forge(player).Tap("RuneToggle").Tap("InfoBtn")),
         new("market-talents", player => Talents(player)),
-        new("market-talents-first", player => Talents(player).Tap("1/MainGift")) { From = () => Player.SignedIn(passedLevels: 1) },
+        new("market-talents-first", player => Talents(player).Tap("1/MainGift"))
+            { From = () => Player.SignedIn(passedLevels: 1) },
         new("market-talents-unlocked", player => Talents(player).Tap("3/SideGift")),
         new("market-talents-glow", player => Talents(player).Tap("5/MainGift").Tap("UpgradBtn").Settle()) { Pause = 0.25f },
         new("market-shop", player => Shop(player)),

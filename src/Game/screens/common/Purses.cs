@@ -16,5 +16,6 @@ public static class Purses
     public static Widget Of(EItemName item, out Label amount, float width = 230) =>
         Pill(ItemIcon(item), amount = Outlined().Named("Held"), width).Named(item.ToString());
 
-    public static void ShowHeld(this Label amount, EItemName item) => amount.Text = GameUtils.FormatK(App.saveSystem.GetItemCount(item));
+    public static void ShowHeld(this Label amount, EItemName item) =>
+        amount.Text = GameUtils.FormatK(App.saveSystem.GetItemCount(item));
 }

@@ -38,6 +38,9 @@ internal static class ForgeEffects
     /// <summary>Embers that rise all the time.</summary>
     public static Particles Motes(Color color) => new Particles(m_motes, "Motes").Tinted(color);
 
-    private static Particles Blow(float seconds, Color color) =>
-        new(m_sparks with { Delay = seconds, EndColor = color, Color = Color.Lerp(color, Color.White, 0.6f) }, "Sparks") { PlaysWhenShown = false };
+    private static Particles Blow(float seconds, Color color)
+    {
+        var style = m_sparks with { Delay = seconds, Color = Color.Lerp(color, Color.White, 0.6f), EndColor = color };
+        return new Particles(style, "Sparks") { PlaysWhenShown = false };
+    }
 }

@@ -11,5 +11,6 @@ public sealed partial class ForgeHistoryInfoPanel
         Title("锻造概率"),
         m_closeBtn = CloseButton(),
         Icon("anvil", 180),
-        Column(m_text = Text(size: 40).Named("Odds").Tinted(Palette.Paper).Wrapped(840)).Padded(new Insets(30, 44)).Over(Shape(Palette.Ink, 28)));
+        Column(m_text = Text(size: 40).Named("Odds").Tinted(Palette.Paper).Wrapped(840))
+            .Padded(new Insets(30, 44)).Over(Shape(Palette.Ink, 28)));
 }

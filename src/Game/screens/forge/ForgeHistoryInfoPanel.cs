@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Holtane.Game.Screens;
 
-/// <summary>The odds and guarantees of a forge page. Its argument is true for the equipment page and false for the runes.</summary>
+/// <summary>The odds and guarantees of a forge page. Its argument is true for the equipment page.</summary>
 public sealed partial class ForgeHistoryInfoPanel : UGuiFormLogicBase
 {
     private static readonly Quality m_common = new("普通", "969284"), m_good = new("优秀", "7C9A71");
@@ -18,7 +18,8 @@ public sealed partial class ForgeHistoryInfoPanel : UGuiFormLogicBase
     {
         base.OnOpen(userData);
         m_text.Text = userData is true
-            ? Odds("普通锻造", EDrawCard.Normal, m_common, m_good, m_rare) + "\n\n\n" + Odds("强化锻造", EDrawCard.QiangHua, m_good, m_rare, m_elite)
+            ? Odds("普通锻造", EDrawCard.Normal, m_common, m_good, m_rare) + "\n\n\n"
+                + Odds("强化锻造", EDrawCard.QiangHua, m_good, m_rare, m_elite)
             : Odds("符石锻造", EDrawCard.Rune, m_common, m_good, m_rare, m_elite);
     }
 

@@ -13,7 +13,8 @@ public sealed partial class ForgePanel
     private Button m_qiangHuaOneBtn = null!, m_qiangHuaTenBtn = null!;
     private Button m_runeOneBtn = null!, m_runeTenBtn = null!;
     private Label m_normalOneCostCountText = null!, m_normalTenCostCountText = null!, m_normalDrawCardRemainCountText = null!;
-    private Label m_qiangHuaOneCostCountText = null!, m_qiangHuaTenCostCountText = null!, m_qiangHuaDrawCardRemainCountText = null!;
+    private Label m_qiangHuaOneCostCountText = null!, m_qiangHuaTenCostCountText = null!;
+    private Label m_qiangHuaDrawCardRemainCountText = null!;
     private Label m_runeOneCostCountText = null!, m_runeTenCostCountText = null!, m_runeDrawCardRemainCountText = null!;
     private Label m_duanZaoShiText = null!, m_qiangHuaDuanZaoShiText = null!, m_goldText = null!;
     private Figure m_skeletonMen = null!, m_skeletonWomen = null!;
@@ -35,7 +36,8 @@ public sealed partial class ForgePanel
     private static Figure Smith(string name, Color sparks) =>
         Figure(Path.Figure_RootPath.ToFullPath($"Forge/{name}")).Named("Smith").At(0, SmithY).With(ForgeEffects.Sparks(sparks));
 
-    private static Widget ForgeCard(string name, string title, Color color, float width, Widget purse, params ReadOnlySpan<Node> content) =>
+    private static Widget ForgeCard(
+        string name, string title, Color color, float width, Widget purse, params ReadOnlySpan<Node> content) =>
         Plate(Palette.Wood, 36).Named(name).Sized(width, CardHeight).With(
             Plate(Palette.Paper, 24).Fill(14),
             Plate(color, 24).At(Anchor.Top, 0, -14).Sized(0, BandHeight).FillWidth(14).With(
@@ -48,8 +50,11 @@ public sealed partial class ForgePanel
         Text("次必出"),
         Plate(color, 14).Sized(104, 58).With(Outlined(quality, 34))).Named("Guarantee").Spaced(8).CenteredOn(Anchor.Top, 0, -172);
 
-    private static Button DrawButton(string name, string text, Tone tone, EItemName material, out Label cost) =>
-        Button(name, Row(Outlined(text, 40), Price(ItemIcon(material), cost = Outlined(size: 38).Named("Cost"))).Spaced(16), tone, 420, 120);
+    private static Button DrawButton(string name, string text, Tone tone, EItemName material, out Label cost)
+    {
+        cost = Outlined(size: 38).Named("Cost");
+        return Button(name, Row(Outlined(text, 40), Price(ItemIcon(material), cost)).Spaced(16), tone, 420, 120);
+    }
 
     private Widget EquipmentPage() => Page("EquipmentPage",
         Scenery("forge"),
@@ -61,12 +66,13 @@ public sealed partial class ForgePanel
                 .At(Anchor.Bottom, 0, 174),
             m_normalTenBtn = DrawButton("NormalTenBtn", "锻造10次", Tone.Primary, EItemName.DuanZaoShi, out m_normalTenCostCountText)
                 .At(Anchor.Bottom, 0, 36)).At(Anchor.BottomLeft, 24, CardBottom),
-        ForgeCard("QiangHuaForge", "强化锻造", Palette.Plum, 504, Purses.Of(EItemName.QiangHuaDuanZaoShi, out m_qiangHuaDuanZaoShiText, 190),
+        ForgeCard("QiangHuaForge", "强化锻造", Palette.Plum, 504,
+            Purses.Of(EItemName.QiangHuaDuanZaoShi, out m_qiangHuaDuanZaoShiText, 190),
             Guarantee("精英", Palette.Plum, out m_qiangHuaDrawCardRemainCountText),
-            m_qiangHuaOneBtn = DrawButton("QiangHuaOneBtn", "锻造1次", Tone.Quiet, EItemName.QiangHuaDuanZaoShi, out m_qiangHuaOneCostCountText)
-                .At(Anchor.Bottom, 0, 174),
-            m_qiangHuaTenBtn = DrawButton("QiangHuaTenBtn", "锻造10次", Tone.Positive, EItemName.QiangHuaDuanZaoShi, out m_qiangHuaTenCostCountText)
-                .At(Anchor.Bottom, 0, 36)).At(Anchor.BottomRight, -24, CardBottom));
+            m_qiangHuaOneBtn = DrawButton("QiangHuaOneBtn", "锻造1次", Tone.Quiet, EItemName.QiangHuaDuanZaoShi,
+                out m_qiangHuaOneCostCountText).At(Anchor.Bottom, 0, 174),
+            m_qiangHuaTenBtn = DrawButton("QiangHuaTenBtn", "锻造10次", Tone.Positive, EItemName.QiangHuaDuanZaoShi,
+                out m_qiangHuaTenCostCountText).At(Anchor.Bottom, 0, 36)).At(Anchor.BottomRight, -24, CardBottom));
 
     private Widget RunePage() => Page("RunePage",
         Scenery("rune"),
@@ -83,5 +89,6 @@ public sealed partial class ForgePanel
     /// <summary>One stone of each quality that the rune forge can give.</summary>
     private static Stack RuneStones() => Row([.. Cell.Pairs(RowOf(EDrawCard.Rune).eQualityList)
         .Select(odds => TDRuneQualityConfigTable.Require(odds.Int(0)))
-        .Select(quality => Picture(120, 120).LoadSprite(Path.UI_ItemBgRunePath.ToFullPath(quality.runeRes)))]).Named("Stones").Spaced(48);
+        .Select(quality => Picture(120, 120).LoadSprite(Path.UI_ItemBgRunePath.ToFullPath(quality.runeRes)))])
+            .Named("Stones").Spaced(48);
 }

@@ -3,7 +3,7 @@ namespace Holtane.Game.Screens;
 /// <summary>The pages of the forge tab.</summary>
 public enum EForgeType { Equipment = 0, Rune = 1 }
 
-/// <summary>The forge tab: draws of equipment and runes. QiangHua is the strengthened forge and DuanZaoShi the forging stone.</summary>
+/// <summary>The forge tab: equipment and rune draws. QiangHua is the strengthened forge, DuanZaoShi the forging stone.</summary>
 public sealed partial class ForgePanel : TabPage
 {
     private const int OneDraw = 0, TenDraws = 1;
@@ -78,7 +78,8 @@ public sealed partial class ForgePanel : TabPage
         m_runeDrawCardRemainCountText.Text = DrawsToGuarantee(EDrawCard.Rune, made.runeDrawCardCount);
     }
 
-    private void TurnPage(int step) => m_toggleList[(m_toggleListIndex + step + m_toggleList.Length) % m_toggleList.Length].IsOn = true;
+    private void TurnPage(int step) =>
+        m_toggleList[(m_toggleListIndex + step + m_toggleList.Length) % m_toggleList.Length].IsOn = true;
 
     private void OnForgeToggleClick(EForgeType type, bool isOn)
     {
@@ -89,7 +90,8 @@ public sealed partial class ForgePanel : TabPage
             App.soundMgr.PlayBtnSound();
     }
 
-    private void OnHistoryDrawCardBtnClick() => App.OpenUIForm(Path.UIForm_ForgeHistoryInfoPanel, UIGroup.MainGame, m_equipmentToggle.IsOn);
+    private void OnHistoryDrawCardBtnClick() =>
+        App.OpenUIForm(Path.UIForm_ForgeHistoryInfoPanel, UIGroup.MainGame, m_equipmentToggle.IsOn);
 
     private void DrawCard(EDrawCard forge, int drawCardCount)
     {

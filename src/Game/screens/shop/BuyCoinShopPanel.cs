@@ -14,7 +14,10 @@ public sealed class BuyCoinShopPanel : ShopChildPanel
     }
 
     public override void RefreshPanel() => ShowCells(Path.UIForm_BuyCoinShopItem, m_itemList, TDShopBuyCoinTable.dataList,
-        (cell, pack) => cell.SetData(m_shopPanel, pack, App.saveSystem.GetBuyCoinShopDataDic().GetValueOrDefault(pack.iD.AsKey())));
+        (cell, pack) => cell.SetData(m_shopPanel, pack, PurchasesLeft(pack)));
 
     protected override Node Layout() => Shelf("BuyCoinShop", "铜钱商店", BuyCoinItem.Height);
+
+    private static int PurchasesLeft(TDShopBuyCoin pack) =>
+        App.saveSystem.GetBuyCoinShopDataDic().GetValueOrDefault(pack.iD.AsKey());
 }

@@ -14,7 +14,9 @@ public sealed class LimitTimeItem : View
     public void SetData(ShopPanel shopPanel, TDShopLimited config, int remainBuyCount)
     {
         int id = Cell.ToInt(config.itemId);
-        RewardDataBase reward = config.rewardType == ItemReward ? new RewardItemData(id, config.count) : new RewardEquipmentData(id, EquipmentQuality);
+        RewardDataBase reward = config.rewardType == ItemReward
+            ? new RewardItemData(id, config.count)
+            : new RewardEquipmentData(id, EquipmentQuality);
         Node.Name = config.iD.AsKey();
         m_nameText.Text = config.name;
         m_shopItem.SetData(reward, isFirstBuyDoubleCount: false, config.cost, config.costId, EBuyType.Item,

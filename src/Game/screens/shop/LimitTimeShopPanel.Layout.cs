@@ -16,5 +16,6 @@ public sealed partial class LimitTimeShopPanel
 
     private Stack RefreshFace() => Row(
         Outlined("刷新", LargeType),
-        Price(ItemIcon(EItemName.Gold), m_refreshCostCountText = Outlined($"x{GameSetting.limitTimeShopRefreshCostCount}"))).Spaced(16);
+        Price(ItemIcon(EItemName.Gold), m_refreshCostCountText = Outlined($"x{GameSetting.limitTimeShopRefreshCostCount}")))
+            .Spaced(16);
 }

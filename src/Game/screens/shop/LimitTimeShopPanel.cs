@@ -22,7 +22,8 @@ public sealed partial class LimitTimeShopPanel : ShopChildPanel
         var saved = App.saveSystem.GetLimitTimesShopData();
         m_footer.Active = true;
         UpdateShopItem(saved.dataList);
-        m_refreshRemainCountText.Text = $"今日剩余次数（{Math.Max(0, saved.remainRefreshCount)}/{GameSetting.limitTimeShopRefreshMaxCount}）";
+        m_refreshRemainCountText.Text =
+            $"今日剩余次数（{Math.Max(0, saved.remainRefreshCount)}/{GameSetting.limitTimeShopRefreshMaxCount}）";
         UpdateCountDownText();
         if (m_countDownIntervalIndex == TimerManager.None)
             m_countDownIntervalIndex = App.timerManager.SetInterval(UpdateCountDownText, 1);
@@ -39,10 +40,11 @@ public sealed partial class LimitTimeShopPanel : ShopChildPanel
         shopIDList.FindAll(offer => TDShopLimitedTable.GetData(offer.goods_id) is not null),
         (cell, offer) => cell.SetData(m_shopPanel, TDShopLimitedTable.Require(offer.goods_id), offer.buy_times));
 
-    /// <summary>Counts to the last second of the day on which the offers came, so it rests at zero until the next ones do.</summary>
+    /// <summary>Counts to the last second of the day of the offers, so it rests at zero until the next ones come.</summary>
     private void UpdateCountDownText()
     {
         var lastSecond = GameUtils.ToDateTime(App.saveSystem.m_shopData.lastUpdateTicks).Date.AddDays(1).AddSeconds(-1);
-        m_countDownText.Text = GameUtils.FormateTime((int)(lastSecond - App.saveSystem.GetDateTimeNow()).TotalSeconds, isShowHour: true);
+        var left = lastSecond - App.saveSystem.GetDateTimeNow();
+        m_countDownText.Text = GameUtils.FormateTime((int)left.TotalSeconds, isShowHour: true);
     }
 }

@@ -41,7 +41,8 @@ public abstract class ShopChildPanel : View, IShopChildPanel
         .With(footer).Named(name).Padded(new Insets(0, 84, 0, 44)).Over(Frame()).FillWidth(24);
 
     /// <summary>Shows one cell for each of the goods: missing cells are made and surplus ones hidden.</summary>
-    protected void ShowCells<TCell, TGoods>(string templatePath, List<TCell> cells, IReadOnlyList<TGoods> goods, Action<TCell, TGoods> fill)
+    protected void ShowCells<TCell, TGoods>(
+        string templatePath, List<TCell> cells, IReadOnlyList<TGoods> goods, Action<TCell, TGoods> fill)
         where TCell : View
     {
         m_emptyNote.Active = goods.Count == 0;

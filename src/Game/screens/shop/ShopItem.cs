@@ -9,8 +9,8 @@ public sealed partial class ShopItem : View
     private Action? m_btnClickAction;
 
     public void SetData(
-        RewardDataBase data, bool isFirstBuyDoubleCount, int price, int costID, EBuyType buyType, int currentBuyCount, int maxBuyCount,
-        Action btnClickAction)
+        RewardDataBase data, bool isFirstBuyDoubleCount, int price, int costID, EBuyType buyType, int currentBuyCount,
+        int maxBuyCount, Action btnClickAction)
     {
         bool isOnSale = currentBuyCount < maxBuyCount;
         m_btnClickAction = btnClickAction;

@@ -27,7 +27,7 @@ public sealed partial class ShopPanel : TabPage
             m_scrollRect.JumpTo(m_scrollRect.MaxOffset);
     }
 
-    /// <summary>Opens the pages, after fetching the shops if the saved ones are not today's or the server calls them stale.</summary>
+    /// <summary>Opens the pages, first fetching the shops if they are not today's or the server calls them stale.</summary>
     public async Task RequstShopData(bool isStale = false)
     {
         bool isFresh = !isStale && !App.saveSystem.IsNeedRequestShopData();

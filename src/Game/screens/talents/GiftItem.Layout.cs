@@ -17,6 +17,7 @@ public sealed partial class GiftItem
         m_frameImg = Picture(Side, Side).Named("Frame"),
         m_giftIconImg = Picture(0, 0).Named("Icon").At(0, 4),
         m_maskObj = Picture(Side, Side).Named("Mask").Tinted(Palette.Night.WithAlpha(0.55f)).With(Icon("lock", 56).At(-66, 56)),
-        m_namePlate = Plate(Palette.Night, Box.Round).Named("NamePlate").Sized(250, PlateHeight).At(0, PlateHeight / 2 - Depth).Blocking().With(
+        m_namePlate = Plate(Palette.Night, Box.Round).Named("NamePlate").Sized(250, PlateHeight)
+            .At(0, PlateHeight / 2 - Depth).Blocking().With(
             m_desText = Text(size: SmallType).Tinted(Color.White).Within(230, 46)));
 }

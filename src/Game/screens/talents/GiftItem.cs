@@ -13,7 +13,8 @@ public sealed partial class GiftItem : View
         var talent = TDGiftUpgradeConfigTable.Require(giftID);
         App.redPointManager.CatchRedPointItem(Node);
         App.redPointManager.CreateRedPoint(RedPointType.CityGiftItem.ToFullPath(giftID), Node);
-        m_frameImg.Sprite = m_maskObj.Sprite = Art(giftLine == EGiftLine.MainLine ? "GiftSceneUI/node_main" : "GiftSceneUI/node_side");
+        m_frameImg.Sprite = m_maskObj.Sprite =
+            Art(giftLine == EGiftLine.MainLine ? "GiftSceneUI/node_main" : "GiftSceneUI/node_side");
         m_desText.Text = talent.targetTxt;
         m_maskObj.Active = !isUnlock;
         m_haloImg.Active = isUnlock;

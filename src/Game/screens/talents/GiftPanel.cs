@@ -1,6 +1,6 @@
 namespace Holtane.Game.Screens;
 
-/// <summary>The talent tab: the tree as a list of rows, its root at the bottom. A gift is a talent and TianFuDan the talent pill.</summary>
+/// <summary>The talent tab: a list of rows with the root at the bottom. A gift is a talent and TianFuDan its pill.</summary>
 public sealed partial class GiftPanel : TabPage
 {
     private readonly Dictionary<EGiftLine, Node> m_upgradVFX = [];
@@ -41,7 +41,8 @@ public sealed partial class GiftPanel : TabPage
     private void FillRow(int index, GiftSingleRowItem cell)
     {
         var row = m_rows[^(index + 1)];
-        cell.SetData(row.item1ID, row.item2ID, IsUnlocked(row.item1ID), IsUnlocked(row.item2ID), isTop: index == 0, row.branchPosition);
+        cell.SetData(
+            row.item1ID, row.item2ID, IsUnlocked(row.item1ID), IsUnlocked(row.item2ID), isTop: index == 0, row.branchPosition);
     }
 
     private void OnItemChangeCallBack()

@@ -3,7 +3,8 @@ namespace Holtane.Game.Screens;
 /// <summary>The cell of one row of the talent tree, with the lines that lead up from it.</summary>
 public sealed partial class GiftSingleRowItem : InfinityBaseItem
 {
-    public void SetData(int item1ID, int item2ID, bool isItem1Unlock, bool isItem2Unlock, bool isTop, EBranchPosition branchPosition)
+    public void SetData(
+        int item1ID, int item2ID, bool isItem1Unlock, bool isItem2Unlock, bool isTop, EBranchPosition branchPosition)
     {
         var talent = TDGiftUpgradeConfigTable.Require(item1ID);
         Node.Name = item1ID.AsKey(); // The tutorial finds the row by it.
@@ -15,7 +16,8 @@ public sealed partial class GiftSingleRowItem : InfinityBaseItem
     }
 
     /// <summary>A line is lit once the talent that it leads to is unlocked.</summary>
-    private static Color LineColor(int? giftID) => giftID is { } id && App.saveSystem.IsGiftUnlock(id) ? Palette.Gold : m_unlitLine;
+    private static Color LineColor(int? giftID) =>
+        giftID is { } id && App.saveSystem.IsGiftUnlock(id) ? Palette.Gold : m_unlitLine;
 
     private void ShowSideNode(int giftID, bool isUnlock, EBranchPosition side)
     {

@@ -16,7 +16,8 @@ public sealed partial class GiftUpgradPanel
 
     protected override Node Layout() => Page("GiftUpgradPanel",
         m_closeBtn = AreaButton("CloseBtn").With(Shape(Palette.Ink.WithAlpha(0.3f)).Fill()),
-        m_bgRT = new Widget("Bg") { Pivot = Anchor.Top }.Sized(BubbleWidth, BubbleHeight + 2 * Clearance).With(Bubble().PoppingIn()));
+        m_bgRT = new Widget("Bg") { Pivot = Anchor.Top }.Sized(BubbleWidth, BubbleHeight + 2 * Clearance)
+            .With(Bubble().PoppingIn()));
 
     private Box Bubble() => Plate(Palette.Paper, BubbleRadius).Named("Bubble").Sized(BubbleWidth, BubbleHeight).Blocking().With(
         m_tail = Plate(Palette.Paper, 8).Named("Tail").Sized(48).Turned(45),
