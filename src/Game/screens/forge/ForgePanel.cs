@@ -96,15 +96,9 @@ public sealed partial class ForgePanel : TabPage
     private void DrawCard(EDrawCard forge, int drawCardCount)
     {
         if (Busy.IsBusy || m_qiaoDaTrckEntry is not null)
-        {
             App.ShowTips(forge == EDrawCard.Rune ? "正在锻造符石" : "正在锻造装备");
-            return;
-        }
-        Busy.Run(async () =>
-        {
-            if (GameUtils.IsRequestSuccess(await App.networkUtils.DrawCard((int)forge, drawCardCount)) && Available)
-                Hammer(forge);
-        });
+        else
+            Request(() => App.networkUtils.DrawCard((int)forge, drawCardCount), () => Hammer(forge));
     }
 
     private void Hammer(EDrawCard forge)

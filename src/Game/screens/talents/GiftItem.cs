@@ -11,8 +11,7 @@ public sealed partial class GiftItem : View
     {
         (this.giftID, this.giftLine) = (giftID, giftLine);
         var talent = TDGiftUpgradeConfigTable.Require(giftID);
-        App.redPointManager.CatchRedPointItem(Node);
-        App.redPointManager.CreateRedPoint(RedPointType.CityGiftItem.ToFullPath(giftID), Node);
+        App.redPointManager.ReplaceRedPoint(RedPointType.CityGiftItem.ToFullPath(giftID), Node);
         m_frameImg.Sprite = m_maskObj.Sprite =
             Art(giftLine == EGiftLine.MainLine ? "GiftSceneUI/node_main" : "GiftSceneUI/node_side");
         m_desText.Text = talent.targetTxt;

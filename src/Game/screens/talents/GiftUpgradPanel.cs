@@ -12,7 +12,7 @@ public sealed partial class GiftUpgradPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_upgradBtn.Clicked += () => Busy.Run(OnUpgradBtnClick);
+        m_upgradBtn.Clicked += OnUpgradBtnClick;
         m_closeBtn.Clicked += () => CloseSelf();
     }
 
@@ -40,18 +40,13 @@ public sealed partial class GiftUpgradPanel : UGuiFormLogicBase
         m_tail.CenteredOn(isAbove ? Anchor.Bottom : Anchor.Top, 0, isAbove ? InkWidth : -InkWidth);
     }
 
-    private async Task OnUpgradBtnClick()
+    private void OnUpgradBtnClick()
     {
+        var node = m_giftUpgradData.giftItem;
         if (App.saveSystem.GetPlayerLevel() < m_config.levelRequirement)
-        {
             App.ShowTips($"等级不足,需要{m_config.levelRequirement}级解锁");
-            return;
-        }
-        var (opening, node) = (SerialId, m_giftUpgradData.giftItem);
-        var reply = await App.networkUtils.UnlockGift(m_config.iD, node.giftLine, node.Node.WorldPosition);
-        // By now the bubble may have been opened again, on another talent.
-        if (GameUtils.IsRequestSuccess(reply) && Available && SerialId == opening)
-            Celebrate(node);
+        else
+            Request(() => App.networkUtils.UnlockGift(m_config.iD, node.giftLine, node.Node.WorldPosition), () => Celebrate(node));
     }
 
     private void Celebrate(GiftItem node)
