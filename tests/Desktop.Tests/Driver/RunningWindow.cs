@@ -24,6 +24,12 @@ public sealed class RunningWindow : IDisposable
     /// <summary>The texts on the screen, covered ones included.</summary>
     public string[] Texts => m_program.Ask("texts").Split('|');
 
+    /// <inheritdoc cref="Sight.Hand"/>
+    public Vector2? Hand => AskPoint("hand");
+
+    /// <inheritdoc cref="Sight.Aim"/>
+    public Vector2? Aim => AskPoint("aim");
+
     public (int Width, int Height) Size => (Geometry()["WIDTH"], Geometry()["HEIGHT"]);
 
     private string Id => field ??= m_display.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Quorrel$");
@@ -42,8 +48,7 @@ public sealed class RunningWindow : IDisposable
     public bool Shows(string path) => m_program.Ask($"find {path}") != "";
 
     /// <summary>The centre of a widget, or null while a press there would not reach it.</summary>
-    public Vector2? Reach(string path) =>
-        m_program.Ask($"reach {path}").Split(' ') is [var x, var y] ? new Vector2(Number(x), Number(y)) : null;
+    public Vector2? Reach(string path) => AskPoint($"reach {path}");
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -68,6 +73,8 @@ public sealed class RunningWindow : IDisposable
 
     /// <summary>The quickest click there is: press and release with no pause between them.</summary>
     public void Tap(string path, int times = 1) => Click(Locate(path), LeftButton, times);
+
+    public void Tap(Vector2 point) => Click(point, LeftButton, times: 1);
 
     public void Drag(Vector2 from, Vector2 to) =>
         m_display.Xdotool([.. MoveTo(from), "mousedown", LeftButton, "sleep", "0.1", .. MoveTo(to), "sleep", "0.1", "mouseup", LeftButton]);
@@ -98,6 +105,9 @@ public sealed class RunningWindow : IDisposable
     public void Dispose() => m_program.Dispose();
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    private Vector2? AskPoint(string question) =>
+        m_program.Ask(question).Split(' ') is [var x, var y] ? new Vector2(Number(x), Number(y)) : null;
 
     private void Click(Vector2 point, string button, int times) =>
         m_display.Xdotool([.. MoveTo(point), "click", "--repeat", $"{times}", "--delay", "0", button]);

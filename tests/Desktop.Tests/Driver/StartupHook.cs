@@ -1,5 +1,6 @@
 using System.Globalization;
-using Holtane.Engine.Ui;
+using System.Runtime.Loader;
+using Holtane.Desktop.Tests;
 
 /// <summary>
 /// The tests' eyes inside a running program: the runtime loads this class into it, by this name, before it starts. It answers
@@ -7,7 +8,13 @@ using Holtane.Engine.Ui;
 /// </summary>
 internal static class StartupHook
 {
-    public static void Initialize() => new Thread(Serve) { IsBackground = true }.Start();
+    public static void Initialize()
+    {
+        // The program does not know of the libraries that only the tests use.
+        AssemblyLoadContext.Default.Resolving += (context, name) =>
+            Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll") is var file && File.Exists(file) ? context.LoadFromAssemblyPath(file) : null;
+        new Thread(Serve) { IsBackground = true }.Start();
+    }
 
     private static void Serve()
     {
@@ -22,15 +29,12 @@ internal static class StartupHook
 
     private static string Answer(string question) => question.Split(' ', 2) switch
     {
-        ["reach", var path] => Live(path).OfType<Widget>().FirstOrDefault(IsReachable)?.WorldRect.Center is { } at
-            ? string.Create(CultureInfo.InvariantCulture, $"{at.X} {at.Y}")
-            : "",
-        ["find", var path] => Live(path).FirstOrDefault()?.FullPath ?? "",
-        _ => string.Join('|', Stage.Current.Root.All<Label>().Where(label => label.IsLive).Select(label => label.Text)),
+        ["find", var path] => Sight.Live(path).FirstOrDefault()?.FullPath ?? "",
+        ["reach", var path] => Write(Sight.Reach(path)),
+        ["hand"] => Write(Sight.Hand()),
+        ["aim"] => Write(Sight.Aim()),
+        _ => string.Join('|', Sight.Texts),
     };
 
-    private static IEnumerable<Node> Live(string path) =>
-        Stage.Current.Root.Subtree().Where(node => node.IsLive && $"/{node.FullPath}".EndsWith($"/{path}", StringComparison.Ordinal));
-
-    private static bool IsReachable(Widget widget) => Pointer.Hit(widget.WorldRect.Center)?.IsWithin(widget) == true;
+    private static string Write(Vector2? point) => point is { } at ? string.Create(CultureInfo.InvariantCulture, $"{at.X} {at.Y}") : "";
 }
