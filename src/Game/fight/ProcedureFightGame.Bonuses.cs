@@ -50,8 +50,15 @@ public sealed partial class ProcedureFightGame
     {
         foreach (var rune in RuneSkillManager.WornRunes())
         {
-            foreach (var bonus in Cell.Pairs(TDRuneConfigTable.Find(rune.runeID)?.attrType ?? ""))
-                ApplyRuneBonus(rune, (EAttrName)Cell.ToInt(bonus.Text(0)), Cell.ToFloat(bonus.Text(1)));
+            try
+            {
+                foreach (var bonus in Cell.Pieces(TDRuneConfigTable.Find(rune.runeID)?.attrType ?? ""))
+                    ApplyRuneBonus(rune, (EAttrName)bonus.Int(0), bonus.Float(1));
+            }
+            catch (Exception failure) when (failure is FormatException or OverflowException)
+            {
+                // A malformed entry costs this rune the rest of its bonuses, and the others nothing.
+            }
         }
     }
 

@@ -26,6 +26,7 @@ public sealed partial class ProcedureFightGame
         if (CheckCanChangeToNextWave() || !IsAllBallMoveFinished())
             return;
         currentRoundCount++;
+        currentRoundCountWithouLimitMoveRound++;
         if (!IsHaveBricksInShowRowCount(out int scroll))
             FinishRound(scroll);
         else if (!IsAdvanceRound)
@@ -47,22 +48,27 @@ public sealed partial class ProcedureFightGame
         LetBricksReachHome(enemyData.moveCount);
         if (homeData.hp > 0)
             FinishRound(enemyData.moveCount);
-        else
-            currentRoundCountWithouLimitMoveRound++;
     }
 
     private void FinishRound(int rowsDown)
     {
         MoveAllBricksDown(rowsDown, out bool haveBossEnter);
-        if (m_currentRoundHaveBricksDamage)
-            currentRoundCountWithouLimitMoveRound++;
-        m_currentRoundHaveBricksDamage = false;
+        JudgeRoundCountCanAdd();
         App.Event.FireNow(this, OnNewRoundArgs.Create(false));
         fightGameFSM?.OnNewRound(haveBossEnter);
     }
 
+    // A round in which nothing was hurt brings the next offer no nearer.
+    private void JudgeRoundCountCanAdd()
+    {
+        if (!m_currentRoundHaveBricksDamage)
+            currentRoundCountWithouLimitMoveRound--;
+        m_currentRoundHaveBricksDamage = false;
+    }
+
     private void FreezeRound()
     {
+        currentRoundCountWithouLimitMoveRound--;
         m_allLimitMoveCount--;
         App.Event.FireNow(this, OnNewRoundArgs.Create(true));
         fightGameFSM?.OnNewRound(haveBossEnter: false);

@@ -49,7 +49,11 @@ public sealed class ClimbTowerFightManager(FightGameData data) : ChallengeFightM
         return [];
     }
 
-    public override void OnGameStart() => TDDataManager.CustomEvent("TowerFight", "climbTowerCount", App.saveSystem.GetClimbTowerCount());
+    public override void OnGameStart()
+    {
+        ShowFloor();
+        TDDataManager.CustomEvent("TowerFight", "climbTowerCount", App.saveSystem.GetClimbTowerCount());
+    }
 
     public override void OnVectory() => SendTowerEnterTD();
 
@@ -62,10 +66,11 @@ public sealed class ClimbTowerFightManager(FightGameData data) : ChallengeFightM
 
     protected override void OnNewWaveCallBack(OnNewWaveArgs args)
     {
-        if (Floor is { } floor)
-            Fight.UpdateBg(floor.battleBgRes);
+        ShowFloor();
         TDDataManager.CustomEvent("TowerFloorPass", "FloorCount", Wave);
     }
+
+    private void ShowFloor() => Fight.UpdateBg(Floor?.battleBgRes ?? "");
 
     private static void SendTowerEnterTD()
     {

@@ -47,14 +47,22 @@ public sealed class SkillManager
             App.Event.FireNow(this, OnChoiceSkillArgs.Create(skillName));
     }
 
+    /// <summary>Forgets a skill without stopping it.</summary>
     public void RemoveSkill(ESkillName skillName)
     {
-        GetSkill(skillName)?.OnStop();
         if (m_allSkillDic.Remove(skillName))
             App.Event.FireNow(this, OnRemoveSkillArgs.Create(skillName));
     }
 
-    public void RemoveAllSkill() => GetAllSkillNameList().ForEach(RemoveSkill);
+    public void RemoveAllSkill()
+    {
+        foreach (var (name, skill) in m_allSkillDic)
+        {
+            Guard.Run(skill.OnStop);
+            App.Event.FireNow(this, OnRemoveSkillArgs.Create(name));
+        }
+        m_allSkillDic.Clear();
+    }
 
     public void OnLogicUpdate(float gameDelta) => CallAll(gameDelta, static (skill, delta) => skill.OnUpdate(delta), "OnSkillUpdateError:");
 
