@@ -77,31 +77,27 @@ public sealed partial class Player
 
     private bool IsMyTurn()
     {
-        if (App.IsInputBlocked)
-            return false;
         if (Fight.State == EFightGameState.NPCStory)
-            Dismiss(Path.UIForm_NPCStoryPanel, Fight.OnStoryFinished);
-        if (Fight.State == EFightGameState.ChoiceSkill && Fight.fightGameFSM!.GetCurrentState() is FightGameStateChoiceSkill { IsOffering: true })
-            AnswerOffer();
+            TapIfPossible("StoryPanel/NextBtn");
+        else if (Fight.State == EFightGameState.ChoiceSkill && Form<ChoiceSkillPanel>() is { } offer)
+            Answer(offer);
         return Fight.State is EFightGameState.StartDrag or EFightGameState.Result && !App.IsInputBlocked;
     }
 
-    private void AnswerOffer()
+    private void Answer(ChoiceSkillPanel offer)
     {
-        var mode = Fight.fightManagerBase;
-        for (int picks = TakesOffers ? mode.GetNumberOfSkillSelectedOnceTime() : 0; picks > 0; picks--)
+        if (TakesOffers)
         {
-            var skill = (ESkillName)mode.choiceSkillManager.GetRandomSkillIDList()[0];
-            mode.choiceSkillManager.OnChoiceSkill(skill);
-            Run(() => Fight.AddSkill(skill, out _, mode.GetSkillDefaultLevel()));
+            TapIfPossible("Cards/SkillItem");
+            return;
         }
-        Dismiss(Path.UIForm_ChoiceSkillPanel, Fight.ChoiceSkillFinished);
+        Run(() => offer.CloseSelf());
+        Run(Fight.ChoiceSkillFinished);
     }
 
-    private void Dismiss(string form, Action finish) => Run(() =>
+    private void TapIfPossible(string path)
     {
-        if (App.UI.GetUIForm(form) is { } open)
-            App.UI.CloseUIForm(open);
-        finish();
-    });
+        if (CanTap(path))
+            Tap(path);
+    }
 }

@@ -3,6 +3,7 @@ using Holtane.Benchmark;
 // Each group of figures has a name; with no arguments, all of them are measured.
 Dictionary<string, Func<IAsyncEnumerable<Figure>>> groups = new()
 {
+    ["fight"] = () => FightFigures.Measure().ToAsyncEnumerable(),
     ["server"] = ServerFigures.Measure,
 };
 

@@ -10,30 +10,36 @@ internal sealed class ColliderSet
 {
     private readonly List<BoxCollider> m_live = [];
     private readonly List<PlacedBox> m_placed = [];
+    private int? m_placedMask;
 
     public List<Crossing> Crossings { get; } = [];
 
-    public void Add(BoxCollider collider) => m_live.Add(collider);
+    public void Add(BoxCollider collider)
+    {
+        m_live.Add(collider);
+        collider.Node.CarryCollider();
+    }
 
-    public void Remove(BoxCollider collider) => m_live.Remove(collider);
+    public void Remove(BoxCollider collider)
+    {
+        m_live.Remove(collider);
+        NoteChange();
+    }
 
-    /// <summary>Where the enabled colliders of some layers stand now; good until the next call.</summary>
+    public void NoteChange() => m_placedMask = null;
+
+    /// <summary>Where the enabled colliders of some layers stand now. Rays come by the thousand, so it is kept until one changes.</summary>
     public ReadOnlySpan<PlacedBox> Place(int layerMask)
     {
-        m_placed.Clear();
-        // Most colliders are siblings, so their parent's place is worked out once for the whole run.
-        Node? parent = null;
-        var parentMatrix = Matrix3x2.Identity;
-        foreach (var collider in m_live)
+        if (m_placedMask != layerMask)
         {
-            if (!collider.Enabled || (collider.LayerBit & layerMask) == 0)
-                continue;
-            if (collider.Node.Parent != parent)
+            m_placedMask = layerMask;
+            m_placed.Clear();
+            foreach (var collider in m_live)
             {
-                parent = collider.Node.Parent;
-                parentMatrix = parent?.WorldMatrix ?? Matrix3x2.Identity;
+                if (collider.Enabled && (collider.LayerBit & layerMask) != 0)
+                    m_placed.Add(new PlacedBox(collider, collider.Bounds));
             }
-            m_placed.Add(new PlacedBox(collider, collider.BoundsUnder(collider.Node.LocalMatrix * parentMatrix)));
         }
         return CollectionsMarshal.AsSpan(m_placed);
     }

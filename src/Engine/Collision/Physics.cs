@@ -28,7 +28,7 @@ public static class Physics
         Crossing? first = null;
         foreach (ref readonly var box in boxes)
         {
-            if (ray.Cross(box) is { } crossing && (first is not { } best || crossing.Precedes(best)))
+            if (ray.IsNear(box.Bounds) && ray.Cross(box) is { } crossing && (first is not { } best || crossing.Precedes(best)))
                 first = crossing;
         }
         hit = first is { } found ? ray.HitOf(found, boxes) : default;
@@ -43,7 +43,7 @@ public static class Physics
         var crossings = Stage.Current.Colliders.Crossings;
         foreach (ref readonly var box in boxes)
         {
-            if (ray.Cross(box) is { } crossing)
+            if (ray.IsNear(box.Bounds) && ray.Cross(box) is { } crossing)
                 InsertInOrder(crossings, crossing);
         }
         hits.Clear();

@@ -19,6 +19,11 @@ internal readonly struct Ray(Vector2 origin, Vector2 direction, float length)
 
     private const float ProbeReach = 10 * Skin;
 
+    private readonly Rect m_reach = Reach(origin, origin + direction * Math.Min(length, float.MaxValue));
+
+    /// <summary>A cheap test that rules out most boxes.</summary>
+    public bool IsNear(in Rect bounds) => m_reach.Overlaps(bounds);
+
     public Crossing? Cross(in PlacedBox box)
     {
         var (min, max) = box.Bounds;
@@ -45,6 +50,9 @@ internal readonly struct Ray(Vector2 origin, Vector2 direction, float length)
 
     /// <summary>For each axis, the sign of the normal of the side that looks at this ray.</summary>
     private Vector2 Facing => new(direction.X > 0 ? -1 : 1, direction.Y > 0 ? -1 : 1);
+
+    private static Rect Reach(Vector2 from, Vector2 to) =>
+        new(Vector2.Min(from, to) - new Vector2(ProbeReach), Vector2.Max(from, to) + new Vector2(ProbeReach));
 
     /// <summary>When a ray is between two parallel sides; false when it never is, or is only just leaving.</summary>
     private static bool CrossSlab(float start, float speed, float min, float max, out float enter, out float exit)

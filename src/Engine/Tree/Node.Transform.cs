@@ -3,13 +3,15 @@ namespace Holtane.Engine;
 // x runs right and y runs up, in the world (units) and in the interface (canvas pixels) alike.
 public partial class Node
 {
+    private bool m_carriesCollider;
+
     /// <summary>Offset from the parent's origin; for a widget, from its anchor.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position { get; set => Move(ref field, value); }
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => Move(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => Move(ref field, value); } = Vector2.One;
 
     /// <summary>Multiplies the opacity of this node and everything below it.</summary>
     public float Alpha { get; set; } = 1;
@@ -63,4 +65,19 @@ public partial class Node
 
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    /// <summary>From now on, moving this node or an ancestor tells the ray queries to look again.</summary>
+    internal void CarryCollider()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.m_carriesCollider = true;
+        Stage.Current.Colliders.NoteChange();
+    }
+
+    private void Move<T>(ref T part, T value)
+    {
+        part = value;
+        if (m_carriesCollider)
+            Stage.Current.Colliders.NoteChange();
+    }
 }

@@ -55,6 +55,8 @@ public partial class Node(string name = "")
         Parent?.m_children.Remove(this);
         Parent = parent;
         parent.m_children.Add(this);
+        if (m_carriesCollider)
+            CarryCollider();
         if (keepWorldPosition)
             WorldPosition = position;
         if (!parent.Exists)

@@ -3,12 +3,11 @@ namespace Holtane.Game.Fight;
 /// <summary>Opens a skill offer if the mode's rules say that one is due.</summary>
 public sealed class FightGameStateChoiceSkill() : IFightGameState(EFightGameState.ChoiceSkill)
 {
-    /// <summary>The choice form is open, and the fight waits for it.</summary>
-    public bool IsOffering { get; private set; }
+    private bool m_isOpenSkillPanel;
 
     public override void OnLogicUpdate(float gameDelta)
     {
-        if (!IsOffering)
+        if (!m_isOpenSkillPanel)
             ChangeState(EFightGameState.StartDrag);
     }
 
@@ -16,8 +15,8 @@ public sealed class FightGameStateChoiceSkill() : IFightGameState(EFightGameStat
 
     protected override void OnEnter(Fsm<FightGameFSM> fsm)
     {
-        IsOffering = Fight.fightManagerBase.choiceSkillManager.IsCanChoiceSkill(isUpdateData: true);
-        if (IsOffering)
+        m_isOpenSkillPanel = Fight.fightManagerBase.choiceSkillManager.IsCanChoiceSkill(isUpdateData: true);
+        if (m_isOpenSkillPanel)
             OpenForm(Path.UIForm_ChoiceSkillPanel);
     }
 }
