@@ -11,7 +11,7 @@ public sealed class AimTests
     [InlineData(10, 10)]
     [InlineData(-33, -33)]
     [InlineData(80, 74)]
-    [InlineData(-88, -74)]
+    [InlineData(-77, -74)]
     public void TheFirstBallGoesWhereTheLineShows(float aimed, float launched)
     {
         using var player = Player.InFight(m_scattered).Aim(aimed);

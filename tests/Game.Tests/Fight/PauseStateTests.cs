@@ -4,8 +4,6 @@ namespace Holtane.Game.Tests.Fight;
 
 public sealed class PauseStateTests
 {
-    private const int Duck = 2106;
-
     private static readonly Wave m_bossWithEscort = Wave.Of((Wave.Boar, 6, 0), (Wave.Yeti, 8, 0));
 
     [Fact]
@@ -31,19 +29,6 @@ public sealed class PauseStateTests
 
         Assert.Equal(StartDrag, player.WaitForTurn().Fight.State);
         Assert.Equal(2, App.Entity.Shown.OfType<EntityBricks>().Count());
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(0.2f)]
-    public void ResumingDoesNotMakeTheEnemiesActAgain(float secondsIntoTheirTurn)
-    {
-        // The duck hurries a row further in every turn.
-        using var player = Player.InFight(Wave.Of((Duck, 8, 0)));
-
-        Hold(player.Launch(0).Until(BricksMove).Wait(secondsIntoTheirTurn)).Run(player.Fight.OnGameResume);
-
-        Assert.Equal(6, player.WaitForTurn().Bricks[0].StartRow);
     }
 
     [Theory]

@@ -20,11 +20,8 @@ public sealed class EntityBall : EntityLogic
     /// <summary>Dresses a figure as a ball of this job, holding the weapon that the account has equipped.</summary>
     public static void Dress(Figure figure, EBallJob job)
     {
-        bool isPlayer = job == EBallJob.PlayerBall;
-        figure.Data = Content.Figure(isPlayer ? Path.Figure_PlayerPath : Path.Figure_MinionPath);
-        figure.Skin = isPlayer
-            ? WornSkin(EEquipmentType.PlayerBallMainEquipment) ?? "duanjian"
-            : WornSkin(EEquipmentType.MinionBallMainEquipment) ?? "bishou";
+        figure.Data = Content.Figure(job == EBallJob.PlayerBall ? Path.Figure_PlayerPath : Path.Figure_MinionPath);
+        figure.Skin = GameUtils.GetSkinName(job);
         figure.Play(job == EBallJob.EnemyChange ? "idle3_face" : "idle", loop: true);
     }
 
@@ -76,9 +73,6 @@ public sealed class EntityBall : EntityLogic
         m_trail.Size = new Vector2(Math.Min(flown, LongestTrail), TrailWidth);
         m_trail.Alpha = flown > 0 ? 1 : 0;
     }
-
-    private static string? WornSkin(EEquipmentType slot) =>
-        App.saveSystem.WornIn(slot)?.Row.equipmentSkinName is { Length: > 0 } skin ? skin : null;
 
     private void OnPositionChangeCallBack()
     {
