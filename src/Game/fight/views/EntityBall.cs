@@ -21,7 +21,7 @@ public sealed class EntityBall : EntityLogic
     public static void Dress(Figure figure, EBallJob job)
     {
         figure.Data = Content.Figure(job == EBallJob.PlayerBall ? Path.Figure_PlayerPath : Path.Figure_MinionPath);
-        figure.Skin = GameUtils.GetSkinName(job);
+        figure.Skin = GetSkinName(job);
         figure.Play(job == EBallJob.EnemyChange ? "idle3_face" : "idle", loop: true);
     }
 
@@ -72,6 +72,14 @@ public sealed class EntityBall : EntityLogic
         float flown = State == EBallState.Move ? Vector2.Distance(m_lastTurn, dataBall.position) * Screen.PixelsPerUnit : 0;
         m_trail.Size = new Vector2(Math.Min(flown, LongestTrail), TrailWidth);
         m_trail.Alpha = flown > 0 ? 1 : 0;
+    }
+
+    private static string GetSkinName(EBallJob job)
+    {
+        var (slot, bare) = job == EBallJob.PlayerBall
+            ? (EEquipmentType.PlayerBallMainEquipment, "duanjian")
+            : (EEquipmentType.MinionBallMainEquipment, "bishou");
+        return App.saveSystem.WornIn(slot)?.Row.equipmentSkinName is { Length: > 0 } skin ? skin : bare;
     }
 
     private void OnPositionChangeCallBack()
