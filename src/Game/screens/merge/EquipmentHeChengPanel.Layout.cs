@@ -39,13 +39,13 @@ public sealed partial class EquipmentHeChengPanel
 
     private static EquipmentHeChengPositionItem Slot(string name) => Create<EquipmentHeChengPositionItem>().Named(name);
 
-    private Widget Preview() => Frame().Named("Preview").Sized(DialogWidth, 420).With(
-        m_nextHeChengItem = Slot("Next").Scaled(1.3f).CenteredOn(Anchor.TopLeft, 170, -182),
-        Column(
-            m_nextHeChentItemQualityBgImg = QualityBanner(m_nextHeChentItemQualityNameText = Outlined(size: 40), 440),
-            m_nextHeChengItemNameText = Text(size: LargeType).Named("Name"),
-            m_nextHeChentItemAttrText = Text().Named("Attack").Tinted(Palette.DeepJade)).Spaced(4).CenteredOn(Anchor.Top, 120, -184),
-        m_nextHeChengItemUnlockAttrItem = OnSlate(Create<EquipmentAttrItem>()).At(Anchor.Bottom, 0, 42));
+    private Widget Preview() => Frame().Named("Preview").Sized(DialogWidth, 420).With(Column(
+        Row(Group("Result", m_nextHeChengItem = Slot("Next").Scaled(1.3f)).Sized(210),
+            Column(
+                m_nextHeChentItemQualityBgImg = QualityBanner(m_nextHeChentItemQualityNameText = Outlined(size: 40), 440),
+                m_nextHeChengItemNameText = Text(size: LargeType).Named("Name"),
+                m_nextHeChentItemAttrText = Text().Named("Attack").Tinted(Palette.DeepJade)).Spaced(4)).Spaced(60),
+        m_nextHeChengItemUnlockAttrItem = OnSlate(Create<EquipmentAttrItem>())).Spaced(18).At(0, -18));
 
     private static EquipmentAttrItem OnSlate(EquipmentAttrItem row)
     {

@@ -10,7 +10,8 @@ public sealed partial class EquipmentHeChengPanel
         m_nextHeChengItem.SetData(null);
         m_nextHeChengItemNameText.Text = Target is null ? "请选择合成装备" : TopQualityText;
         m_nextHeChentItemAttrText.Text = "";
-        m_nextHeChentItemQualityBgImg.Active = m_nextHeChengItemUnlockAttrItem.Node.Active = false;
+        m_nextHeChentItemAttrText.Active = m_nextHeChentItemQualityBgImg.Active = false;
+        m_nextHeChengItemUnlockAttrItem.Node.Active = false;
         if (Target is { Quality.IsTop: false } target)
             ShowNextQuality(target);
     }
@@ -24,7 +25,7 @@ public sealed partial class EquipmentHeChengPanel
         m_nextHeChentItemAttrText.Text = GameUtils.GetMainAttrStr(next, level, isAdd: true, isApplyColor: false);
         m_nextHeChentItemQualityNameText.Text = next.Quality.qName;
         m_nextHeChentItemQualityBgImg.ShowQuality(next.Quality.qStage);
-        m_nextHeChentItemQualityBgImg.Active = true;
+        m_nextHeChentItemAttrText.Active = m_nextHeChentItemQualityBgImg.Active = true;
 
         int effectIndex = next.Quality.qStage - TDEquipmentQualityConfig.FirstEffectStage;
         if (next.Row.ExtraEffects.ElementAtOrDefault(effectIndex) is not { } effect)
