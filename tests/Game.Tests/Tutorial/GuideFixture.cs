@@ -5,7 +5,7 @@ namespace Holtane.Game.Tests.Tutorial;
 /// <summary>A small guide table in place of the shipped one, for the game and its server.</summary>
 internal static class GuideFixture
 {
-    private const string Columns =
+    public const string Columns =
         "GuideSmallStepID|NextGuideSmallStepID|GuideBigStepID|IsKeyFram|AddItem|MaskIsHiddle|GuideType|GuideName|GuideDes|" +
         "GuideSpinePosition|SpinePath|GuideTargetPath|IsFocusTargetObj|IsCloseAllPanelAndBackToMain|MaskBubbleOffsetPos";
 
