@@ -47,7 +47,8 @@ public class EquipmentMergeTests : GearTest
         Assert.Equal((twin, false), (InSlot("Fodder0")!.m_data, InSlot("Fodder0")!.Node.Gray));
 
         Player.Tap("Fodder0/EquipmentItem");
-        Assert.Equal(("clear", Sword, true), (MaskOf(twin), InSlot("Fodder0")!.m_data!.equipmentID, InSlot("Fodder0")!.Node.Gray));
+        Assert.Equal(("clear", Sword, true),
+            (MaskOf(twin), InSlot("Fodder0")!.m_data!.equipmentID, InSlot("Fodder0")!.Node.Gray));
 
         Player.TapCell(twin).Tap("Target/EquipmentItem");
         Assert.Equal((null, null, "clear"), (InSlot("Target"), InSlot("Fodder0"), MaskOf(other)));

@@ -83,11 +83,12 @@ public class EquipmentPageTests : GearTest
     }
 
     [Fact]
-    public void OnlyAStarredPieceCanBeResetWhichKeepsItsUnlockedEffects()
+    public void TheDialogShowsLockedEffectsAndResetsOnlyAStarredPiece()
     {
         var (plain, starred) = (Give(Sword, 301), Give(Staff, 402));
         OpenPage().TapCell(plain);
-        Assert.Equal((false, 2, 3), (Shows("ResetBtn"), Player.FindAll("Unlocked").Count(), Player.FindAll("EquipmentAttrItem/Locked").Count()));
+        Assert.Equal((2, 3), (Player.FindAll("Unlocked").Count(), Player.FindAll("EquipmentAttrItem/Locked").Count()));
+        Assert.False(Shows("ResetBtn"));
 
         AssertToast("重置成功", () => Player.Tap("Sheet/CloseBtn").TapCell(starred).Tap("ResetBtn").Settle());
         Assert.Equal(401, starred.equipmentQuality);
@@ -95,7 +96,7 @@ public class EquipmentPageTests : GearTest
     }
 
     [Fact]
-    public void ALateReplyIsSentForOnceAndLeavesTheNextOpeningAlone()
+    public void ASlowRequestIsSentOnceAndItsReplyLeavesTheNextOpeningAlone()
     {
         var (sword, knife) = (Give(Sword), Give(Knife));
         OpenPage().TapCell(sword);

@@ -19,14 +19,15 @@ public abstract class GearTest : IDisposable
 
     protected static bool Shows(Node owner, string path) => owner.Find(path)?.IsLive == true;
 
-    protected static bool HasBadge(Node owner) => owner.Children.Any(child => child.IsLive && child.Get<RedPointItem>() is not null);
+    protected static bool HasBadge(Node owner) =>
+        owner.Children.Any(child => child.IsLive && child.Get<RedPointItem>() is not null);
 
     protected static List<TData> Listed<TData>(UIFormLogic form) where TData : class =>
         [.. Player.CellsOf<TData>(form).Select(cell => cell.m_data!)];
 
     protected Widget Widget(string path) => Player.FindAll(path).Single();
 
-    protected string Text(string path) => ((Label)Widget(path)).Text;
+    protected string Text(string path) => Player.TextOf(path);
 
     protected bool Shows(string path) => Player.FindAll(path).Any();
 
@@ -53,12 +54,6 @@ public abstract class GearTest : IDisposable
     {
         var uids = qualities.Select(quality => Player.GiveRunes(runeID: 101, quality)[0].uid).ToList();
         return [.. uids.Select(uid => Player.Mirror.GetRuneDataByUID(uid)!)];
-    }
-
-    protected void DismissRewards()
-    {
-        var popup = Player.WaitFor<GetRewardPanel>();
-        Player.Run(() => popup.CloseSelf());
     }
 
     /// <summary>Starts a lesson that never ends and leaves the screen free.</summary>

@@ -4,11 +4,7 @@ public class RunePageTests : GearTest
 {
     private RunePanel Page => Player.WaitFor<RunePanel>();
 
-    private Player OpenPage()
-    {
-        Player.Open<RunePanel>(Path.UIFrom_RunePanel);
-        return Player.Settle();
-    }
+    private Player OpenPage() => Player.Tap("RuneBtn").Settle();
 
     [Fact]
     public void RunesFillTheOpenSlotsAndComeOffAgain()
@@ -18,7 +14,8 @@ public class RunePageTests : GearTest
         Assert.Equal([runes[2], runes[1], runes[0]], Listed<ClientRuneData>(Page));
         Assert.True(HasBadge(Player.CellOf(runes[1])));
 
-        AssertToast("<color=green>队长攻击+18</color> <color=green>卫兵攻击+10</color>", () => Player.TapCell(runes[0]).Tap("WearBtn").Settle());
+        AssertToast("<color=green>队长攻击+18</color> <color=green>卫兵攻击+10</color>",
+            () => Player.TapCell(runes[0]).Tap("WearBtn").Settle());
         Assert.Equal(("队长攻击:168", "卫兵攻击:60"), (Text("Attack/Plate/CaptainAttack"), Text("Attack/Plate/GuardAttack")));
         Assert.Equal(runes[0], Listed<ClientRuneData>(Page)[0]);
 
@@ -69,7 +66,7 @@ public class RunePageTests : GearTest
     [Fact]
     public void TheReforgeBadgeComesBackFromEveryVisitToTheReforgeForm()
     {
-        Player.WearRunes([.. Enum.GetValues<ERuneSkillName>().Where(rune => TDRuneConfigTable.Find((int)rune) is not null).Take(5)]);
+        Player.WearRunes([.. TDRuneConfigTable.dataList.Take(5).Select(rune => (ERuneSkillName)rune.runeId)]);
         GiveRunes(101, 101, 101, 102);
         OpenPage();
         for (int visit = 0; visit < 2; visit++)

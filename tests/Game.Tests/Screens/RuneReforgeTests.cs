@@ -46,7 +46,8 @@ public class RuneReforgeTests : GearTest
         var runes = GiveRunes(101, 101, 101, 101);
         OpenForm(runes[..3]).Tap("ReforgeBtn");
         float started = Time.Elapsed;
-        foreach (string control in (string[])["Content/0", "Chosen1", "ReforgeBtn", "AutoReforgeBtn", "SettingBtn", "Bar/CloseBtn"])
+        string[] controls = ["Content/0", "Chosen1", "ReforgeBtn", "AutoReforgeBtn", "SettingBtn", "Bar/CloseBtn"];
+        foreach (string control in controls)
             AssertToast(Reforging, () => Player.Tap(control));
         Assert.Equal(runes[..3], Chosen);
         Assert.True(IsEffectPlaying(Form));
@@ -54,7 +55,7 @@ public class RuneReforgeTests : GearTest
         Player.WaitUntil(() => Sent.Count == 1);
         Assert.InRange(Time.Elapsed - started, 1.7f, 1.9f);
 
-        DismissRewards();
+        Player.TakeRewards();
         Assert.Equal(Player.Runes.ToHashSet(), Listed<ClientRuneData>(Form).ToHashSet());
         Assert.Equal((2, runes[3]), (Player.Runes.Count, Player.Runes[0]));
         Assert.Empty(Chosen);
@@ -108,7 +109,7 @@ public class RuneReforgeTests : GearTest
         Assert.Equal("102;101", Device.Preferences.GetString("auto_rune_setting_" + Player.Mirror.User.account));
 
         Player.Tap("AutoReforgeBtn").Settle();
-        DismissRewards();
+        Player.TakeRewards();
         Assert.Equal(2, Listed<ClientRuneData>(Form).Count);
 
         Player.Runes.ForEach(rune => rune.runeQuality = 102);

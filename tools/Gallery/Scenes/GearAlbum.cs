@@ -33,11 +33,7 @@ internal sealed class GearAlbum : Album
 
     private static Player Merge(Player player) => Equipment(player).Tap("HeChengBtn").Settle();
 
-    private static Player Runes(Player player)
-    {
-        player.Open<RunePanel>(Path.UIFrom_RunePanel);
-        return player.Settle();
-    }
+    private static Player Runes(Player player) => player.Tap("RuneBtn").Settle();
 
     private static Player Reforge(Player player) => Runes(player).Tap("ReforgeBtn").Settle();
 

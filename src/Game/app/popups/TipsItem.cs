@@ -15,5 +15,5 @@ public sealed class TipsItem : View
     }
 
     protected override Node Layout() =>
-        Row(m_text = Outlined(size: 40)).Padded(new Insets(52, 22)).Over(Plate(Palette.Night.WithAlpha(0.94f), 48));
+        Row(m_text = Outlined(size: 40)).Padded(new Insets(52, 22)).Over(Plate(Palette.Ink.WithAlpha(0.96f), 48));
 }

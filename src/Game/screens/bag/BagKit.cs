@@ -14,7 +14,7 @@ public static class BagKit
 
     private const float Rim = 34;
 
-    /// <summary>A frame from <paramref name="top"/> down to the foot of the page, round a list and what it says when empty.</summary>
+    /// <summary>A frame from <paramref name="top"/> down to the page's foot, round a list and its empty note.</summary>
     public static Widget Bag(float top, InfinityScrollView2 list, Widget empty, params ReadOnlySpan<Node> tools)
     {
         var inside = new Insets(Rim, Rim + (tools.IsEmpty ? 0 : ToolsHeight), Rim, Rim);
@@ -27,7 +27,7 @@ public static class BagKit
 
     /// <summary>Puts a tool on the strip above a bag's list, at its left or right end.</summary>
     public static T OnTools<T>(this T tool, Vector2 corner, float x) where T : Widget =>
-        tool.At(corner, x, -Rim + 4 - (ToolsHeight - tool.Height) / 2 + 2);
+        tool.At(corner, x, 6 - Rim - (ToolsHeight - tool.Height) / 2);
 
     public static Label BagTitle(string text) =>
         Text(text, LargeType).Within(240, 60).Aligned(Anchor.Left).OnTools(Anchor.TopLeft, 56);

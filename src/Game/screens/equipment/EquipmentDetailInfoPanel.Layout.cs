@@ -50,5 +50,6 @@ public sealed partial class EquipmentDetailInfoPanel
         m_levelText = Text(size: LargeType).Named("Level").At(Anchor.Left, 296, -10),
         m_mainAttrText = Text(size: 40).Named("MainAttr").Tinted(Palette.DeepJade).Within(320, 56).Aligned(Anchor.Left)
             .At(Anchor.Left, 296, -80),
-        m_resetBtn = Button("ResetBtn", "重置", Tone.Quiet, 150, TargetSize).At(Anchor.BottomRight, 0, 22)).Sized(ContentWidth, 240);
+        m_resetBtn = Button("ResetBtn", "重置", Tone.Quiet, 150, TargetSize).At(Anchor.BottomRight, 0, 22))
+        .Sized(ContentWidth, 240);
 }

@@ -12,7 +12,8 @@ public sealed class EquipmentItem : BagItem<ClientEquipmentData>
 
     /// <summary>Without data the cell hides.</summary>
     public void SetData(
-        ClientEquipmentData? data, EEquipmentItemMaskState maskState, Action<ClientEquipmentData>? btnClickAction, bool isShowWear)
+        ClientEquipmentData? data, EEquipmentItemMaskState maskState, Action<ClientEquipmentData>? btnClickAction,
+        bool isShowWear)
     {
         Node.Active = data is not null;
         if (data is null)
@@ -28,7 +29,7 @@ public sealed class EquipmentItem : BagItem<ClientEquipmentData>
     protected override Node Layout() => Cell(
         m_equipmentBgImg = Picture(BagKit.CellSide, BagKit.CellSide).Named("Board"),
         m_equipmentIconImg = Picture(124, 124).Named("Icon").At(0, 2),
-        m_equipmentTypeIconImg = Picture(54, 54).Named("Type").At(Anchor.TopLeft, -8, 8),
+        m_equipmentTypeIconImg = Picture(50, 50).Named("Type").At(Anchor.TopLeft, 1, -1),
         m_starManager = new StarManager(starSize: 36).At(Anchor.Top, 8, 10),
         m_nameText = Text().Named("Name").Hidden());
 }

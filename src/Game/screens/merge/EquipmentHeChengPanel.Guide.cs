@@ -19,7 +19,8 @@ public sealed partial class EquipmentHeChengPanel
     ];
 
     private static bool SuitsGuide(ClientEquipmentData piece) =>
-        piece is { equipmentQuality: <= BestQualityForGuide, IsMaterial: false } && FodderFor(piece).Count == piece.Quality.costAmount;
+        piece is { equipmentQuality: <= BestQualityForGuide, IsMaterial: false }
+        && FodderFor(piece).Count == piece.Quality.costAmount;
 
     private void CheckIsHeChengGuide()
     {

@@ -28,7 +28,8 @@ public sealed partial class EquipmentHeChengPanel
         PageTitle("装备合成"),
         Icon("arrow_up", 96).At(0, 390),
         Ingredients().At(0, 228),
-        Row(m_needEquipmentInfoText = Text().Tinted(Palette.Paper)).Named("Need").Padded(new Insets(40, 10)).Over(Slate()).At(0, 66),
+        Row(m_needEquipmentInfoText = Text().Tinted(Palette.Paper))
+            .Named("Need").Padded(new Insets(40, 10)).Over(Slate()).At(0, 66),
         Bag(top: 950, m_equipmentScrollList = CellList(), m_noneEquipmentImgGo = EmptyNote("还没有装备，去锻造几件吧"),
             BagTitle("选择装备"),
             m_equipmentDropDown = EquipmentFilter.TypeDropdown().OnTools(Anchor.TopRight, -44)),

@@ -14,7 +14,8 @@ public sealed partial class RuneReforgePanel
 
     private bool IsChosen(ClientRuneData rune) => m_chooseRuneList.Exists(chosen => chosen.uid == rune.uid);
 
-    private bool MatchesChoice(ClientRuneData rune) => m_chooseRuneList.TrueForAll(chosen => chosen.runeQuality == rune.runeQuality);
+    private bool MatchesChoice(ClientRuneData rune) =>
+        m_chooseRuneList.TrueForAll(chosen => chosen.runeQuality == rune.runeQuality);
 
     private void ShowAllRune()
     {

@@ -1,6 +1,6 @@
 namespace Holtane.Game.Screens;
 
-/// <summary>The order of the reforge list: free runes, locked ones, then worn ones. The tutorial spends the poorest first.</summary>
+/// <summary>The reforge list's order: free runes, locked, then worn. The tutorial spends the poorest first.</summary>
 public sealed class RuneReforgeSort : BagOrder<ClientRuneData, (int, int, int)>
 {
     private const int ReforgeGuideID = 19;

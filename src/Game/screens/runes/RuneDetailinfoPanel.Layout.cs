@@ -35,7 +35,8 @@ public sealed partial class RuneDetailinfoPanel
             m_wareBtn = Button("WearBtn", "装备"),
             m_removeBtn = Button("RemoveBtn", "卸下", Tone.Danger)).Named("Buttons").Spaced(60));
 
-    private static Label Bonus(string name, float y) => Text(size: 40).Named(name).Tinted(Palette.DeepJade).At(Anchor.Left, 296, y);
+    private static Label Bonus(string name, float y) =>
+        Text(size: 40).Named(name).Tinted(Palette.DeepJade).At(Anchor.Left, 296, y);
 
     private static Button LockButton(string name, string icon, string text) =>
         Button(name, Row(Icon(icon, 60), Outlined(text, LargeType)).Spaced(10), Tone.Quiet);
