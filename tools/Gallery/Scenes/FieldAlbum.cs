@@ -20,7 +20,7 @@ internal sealed class FieldAlbum : Album
         {
             player.BrickAt(3, 1).SetDead(ESkillName.PlayerNormalAttack);
             player.BrickAt(3, 4).AddHp(40);
-            player.BrickAt(6, 1).ReduceAllHuDun(ESkillName.SkillPoDunShu);
+            player.BrickAt(6, 1).Damage(ESkillName.PlayerNormalAttack, 200, player.Fight.playerBallAttrData);
             player.Fight.AddOneBricks(Wave.Boar, 9, 1);
             player.Fight.PlayEffect(Path.VFX_DebuffPath, player.Fight.GetGridPosition(9, 6), seconds: 2);
             player.Fight.AddHomeHP(-2, isApplyDodge: false);

@@ -7,6 +7,8 @@ public sealed partial class EntityBricks
     private const float FlashBrightness = 1.5f;
     private const float ShakeDistance = 0.05f;
     private const float ShakeSeconds = 0.1f;
+    private const float ArrivalScale = 0.4f;
+    private const float ArrivalSeconds = 0.25f;
     private const float RecoveryEffectSeconds = 2;
 
     private Figure m_animation = null!;
@@ -32,6 +34,8 @@ public sealed partial class EntityBricks
         m_shakeLeft = 0;
         PlayIdleAnimation();
         m_animation.ClipTime = Chance.Looks.Range(0, m_animation.ClipLength(Idle));
+        m_animation.Scale = new Vector2(ArrivalScale);
+        m_animation.ScaleTo(1, ArrivalSeconds).Eased(Ease.OutBack);
     }
 
     private void PlayIdleAnimation()

@@ -65,6 +65,7 @@ public sealed partial class EntityBricks : EntityLogic, IBricks
         dataBricks.OnQiBaoFuCountChangeAction -= OnQiBaoFuCountChangeCallBack;
         dataBricks.OnSuoHunLianCountChangeAction -= OnSuoHunLianCountChangeCallBack;
         m_body.KillTweens();
+        m_animation.KillTweens();
         ReturnMarks();
     }
 

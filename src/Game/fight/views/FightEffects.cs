@@ -15,9 +15,10 @@ internal static class FightEffects
         Path.VFX_EnemyDeadPath, Path.VFX_PlayerHitVFXPath,
     ];
 
-    private static ParticleStyle Puff => new(ParticleSprites.Smoke)
+    private static ParticleStyle Puff => new(Arts + "puff.png")
     {
-        Burst = 7, Radius = (5, 25), Speed = (120, 260), Drag = 6, Gravity = -120, Size = (55, 85), EndScale = 0.45f, Life = (0.35f, 0.6f), Spin = (-90, 90),
+        Burst = 9, Radius = (15, 35), Speed = (140, 300), Drag = 6, Gravity = -160, Size = (75, 105), EndScale = 0.5f, Life = (0.4f, 0.65f),
+        Spin = (-90, 90), FadeOut = 0.3f,
     };
 
     private static ParticleStyle Debris => new(ParticleSprites.Shard)
@@ -45,12 +46,12 @@ internal static class FightEffects
     private static Node ShieldBreak() => Layered(Wave with { Color = m_shieldBlue }, Debris with { Burst = 14, Color = m_shieldBlue, EndColor = Palette.Sky });
 
     [Template(Path.VFX_EnemyDeadPath)]
-    private static Node DeathSmoke() => Layered(Wave, Debris with { Burst = 6, Color = Palette.Gold }, Puff with { EndColor = Palette.PaperShade });
+    private static Node DeathSmoke() => Layered(Wave with { Size = 100 }, Debris with { Burst = 6, Color = Palette.Gold }, Puff);
 
     [Template(Path.VFX_AddEnemyPath)]
     private static Node Summon() => Layered(
         Wave with { Size = 220, EndScale = 0.3f, Life = 0.4f, Color = Palette.Plum },
-        Puff with { Radius = (30, 50), Speed = (60, 140), Color = Color.Hex(0xD9C8F0), EndColor = Palette.Plum });
+        Puff with { Radius = (30, 50), Speed = (60, 140), Color = Color.Hex(0xD9C8F0) });
 
     [Template(Path.VFX_PlayerHitVFXPath)]
     private static Node HomeHit() => Layered(
@@ -64,7 +65,7 @@ internal static class FightEffects
     [Template(Path.VFX_DebuffPath)]
     private static Node Weakening() => Layered(
         Wave with { Size = 260, EndScale = 0.4f, Life = 0.5f, Color = Palette.Plum },
-        Drift(Arts + "sink.png", 270) with { Radius = -70, Size = (40, 54), Color = Color.Hex(0xB995E6) });
+        Drift(Arts + "sink.png", 270) with { Area = new Vector2(170, 80), Radius = -70, Size = (40, 54), Color = Color.Hex(0xB995E6) });
 
     private static Particles Layered(ParticleStyle lowest, params ParticleStyle[] above) =>
         new Particles(lowest).With([.. above.Select(style => new Particles(style))]);
