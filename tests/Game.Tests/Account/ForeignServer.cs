@@ -1,14 +1,16 @@
 using Holtane.Server;
+using Holtane.Server.Harness;
 
 namespace Holtane.Game.Tests.Account;
 
 /// <summary>A game server that is not the player's own.</summary>
 internal sealed class ForeignServer : IDisposable
 {
-    private readonly string m_folder = Directory.CreateTempSubdirectory("quorrel-").FullName;
+    private readonly ScratchFolder m_folder = new();
     private readonly EmbeddedServer m_server;
 
-    public ForeignServer() => m_server = Player.OffStage(() => EmbeddedServer.StartAsync(new ServerOptions { DataFolder = m_folder }));
+    public ForeignServer() =>
+        m_server = Player.OffStage(() => EmbeddedServer.StartAsync(new ServerOptions { DataFolder = m_folder.Path }));
 
     public string Address => m_server.NoticeAddress;
 
@@ -17,6 +19,6 @@ internal sealed class ForeignServer : IDisposable
     public void Dispose()
     {
         m_server.Dispose();
-        Directory.Delete(m_folder, recursive: true);
+        m_folder.Dispose();
     }
 }

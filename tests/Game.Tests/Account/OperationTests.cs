@@ -31,6 +31,7 @@ public sealed class OperationTests
             player.Dispose();
         }
 
+        // The tutorial's own tests claim its gifts.
         Assert.DoesNotContain(Endpoints.All.Except([Endpoints.ClaimGuideGift]), endpoint => !visited.Contains(endpoint.Path));
     }
 
