@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Game.Main1;
 global using Holtane.Data.Tables;
 global using Holtane.Data.Wire;
 global using Holtane.Engine;

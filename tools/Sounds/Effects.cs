@@ -58,6 +58,7 @@ internal static class Effects
         new("sound_qipao", Frequent, At(0, Glide(330, 1300, 0.08, crest: 0.3)), At(0.07, Glide(700, 1900, 0.06, crest: 0.3), 0.5)),
         new("sound_fenshenshu", Frequent,
             [At(0, Whoosh(1800, 600, 0.2, crest: 0.2), 0.6), .. Run(0.04, 0.07, "5 5'", Bell, 0.25)]),
+        new("sound_huanying", Frequent, [At(0, Whoosh(600, 2600, 0.4, crest: 0.4), 0.4), .. Run(0.05, 0.09, "6' 3' 6", Bell, 0.4)]),
         new("sound_shanbengquan", Ordinary,
             [At(0, Whoosh(1200, 300, 0.12, crest: 0.7), 0.5), At(0.09, Drum(65, 0.55), 1.2),
                 .. Repeat(4, 0.08, Crack(520, 0.2), 0.45, 0.09)]),

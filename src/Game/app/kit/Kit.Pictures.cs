@@ -34,6 +34,10 @@ public static partial class Kit
         return figure;
     }
 
+    /// <summary>An effect of several kinds of particles that play together.</summary>
+    public static Particles Layered(ParticleStyle lowest, params ParticleStyle[] above) =>
+        new Particles(lowest).With([.. above.Select(style => new Particles(style))]);
+
     /// <summary>A flat shape without an outline.</summary>
     public static Box Shape(Color color, float radius = 0) => new("Shape") { Color = color, Radius = radius };
 

@@ -34,6 +34,7 @@ public sealed class BallFSM
 
     public void OnLogicUpdate(float gameDelta)
     {
+        dataBall.currentFramHitBricksID = null;
         if (!IsPaused)
             m_current.OnLogicUpdate(gameDelta);
     }

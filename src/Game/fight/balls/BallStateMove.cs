@@ -21,7 +21,6 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
 
     public override void OnLogicUpdate(float gameDelta)
     {
-        Ball.currentFramHitBricksID = null;
         if (Ball.IsHitFinished())
             EndRun();
         else if (m_launchTimer < Ball.dealyTime)
@@ -44,15 +43,10 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
         m_secondsWithoutHit = m_launchTimer = 0;
         m_hitWallCount = 0;
         Ball.isChuanTouing = false;
-        Ball.currentFramHitBricksID = null;
         Ball.InitMoveStateScal();
     }
 
-    protected override void OnLeave(Fsm<BallFSM> fsm, bool isShutdown)
-    {
-        m_lastPiercedBrick = null;
-        Ball.currentFramHitBricksID = null;
-    }
+    protected override void OnLeave(Fsm<BallFSM> fsm, bool isShutdown) => m_lastPiercedBrick = null;
 
     private void AwaitLaunch(float gameDelta)
     {

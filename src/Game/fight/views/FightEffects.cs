@@ -66,7 +66,4 @@ internal static class FightEffects
     private static Node Weakening() => Layered(
         Wave with { Size = 260, EndScale = 0.4f, Life = 0.5f, Color = Palette.Plum },
         Drift(Arts + "sink.png", 270) with { Area = new Vector2(170, 80), Radius = -70, Size = (40, 54), Color = Color.Hex(0xB995E6) });
-
-    private static Particles Layered(ParticleStyle lowest, params ParticleStyle[] above) =>
-        new Particles(lowest).With([.. above.Select(style => new Particles(style))]);
 }

@@ -17,6 +17,7 @@ public static class Layer
 /// <summary>The groups in which entities are shown.</summary>
 public static class EntityGroup
 {
+    public const string Default = "Default";
     public const string FightGame = Scenes.FIGHT_GAME;
 }
 

@@ -24,6 +24,13 @@ public abstract partial class SkillBase
     public float GetEquipmentAttrValueByType(ESkillAttrType type) =>
         Fight.equipmentManager.GetEquipmentAttrDataByLevel(GetSkillName(), m_level, type).Sum(entry => entry.value);
 
+    protected float Bonus(ESkillAttrType kind) => GetSkillAttrTypeValue(kind);
+
+    protected int WholeBonus(ESkillAttrType kind) => (int)Bonus(kind);
+
+    /// <summary>The share of a ball's attack that this skill deals.</summary>
+    protected float DamageRatio(DataBallAttr attr) => GetValue() * (1 + Bonus(ESkillAttrType.attackRatio) + attr.skillDamageRadio);
+
     private void CollectBonuses() =>
         m_bonuses = [.. skillConfig.Growth ?? [], .. Fight.equipmentManager.GetEquipmentAttrDataBySkillName(GetSkillName())];
 }

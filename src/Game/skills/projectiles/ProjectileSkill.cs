@@ -1,0 +1,60 @@
+namespace Holtane.Game.Skills;
+
+/// <summary>
+/// A skill that attacks through entities. The round waits for whatever it has launched or scheduled, and all of that ends
+/// when the skill stops.
+/// </summary>
+/// <param name="entityPath">The template of the skill's entity.</param>
+/// <param name="entityGroup">The group in which that is shown.</param>
+public abstract class ProjectileSkill(string entityPath, string entityGroup = EntityGroup.FightGame) : SkillBase
+{
+    private readonly HashSet<int> m_timers = [];
+    private int m_inFlightCount;
+
+    public override bool IsAttackFinished() => m_inFlightCount == 0 && m_timers.Count == 0;
+
+    public override void OnStop()
+    {
+        base.OnStop();
+        foreach (int timer in m_timers)
+            App.timerManager.ClearTimeOut(timer);
+        m_timers.Clear();
+        foreach (var projectile in App.Entity.Shown.OfType<Projectile>().Where(projectile => projectile.Skill == this).ToList())
+            App.Entity.HideEntity(projectile);
+    }
+
+    /// <summary>Shows one entity with its data record. One whose template does not load is finished at once, and null.</summary>
+    internal EntityLogic? Launch(object data)
+    {
+        m_inFlightCount++;
+        var entity = App.Entity.ShowEntity(entityPath, entityGroup, (this, data));
+        if (entity is null)
+            OnAttackFinished();
+        return entity;
+    }
+
+    /// <summary>Called exactly once for each launch.</summary>
+    protected internal virtual void OnAttackFinished() => m_inFlightCount--;
+
+    /// <summary>Runs a launch for each index, the first in the next frame. The game speed does not shorten the interval.</summary>
+    protected void Stagger(int count, float interval, Action<int> launch)
+    {
+        for (int index = 0; index < count; index++)
+            Schedule(index, interval * index, launch);
+    }
+
+    protected Blow BlowOf(DataBallAttr attr) => new(GetSkillName(), attr.attack.Value * DamageRatio(attr), attr);
+
+    private void Schedule(int index, float delay, Action<int> launch)
+    {
+        int timer = TimerManager.None;
+        timer = App.timerManager.SetTimeout(Fire, delay);
+        m_timers.Add(timer);
+
+        void Fire()
+        {
+            m_timers.Remove(timer);
+            launch(index);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Holtane.Game.Skills;
+
+/// <summary>Needle <paramref name="index"/> of a fan round <paramref name="moveDir"/>.</summary>
+public sealed record NeedleData(Blow blow, Vector2 startPos, Vector2 moveDir, int index, int totalCount, int reboundCount);
+
+/// <summary>A needle: it passes through bricks and comes off walls until it has met its last.</summary>
+[Template(Path.EntityNeedlePath)]
+public sealed class EntityNeedle : Projectile<NeedleData>
+{
+    private const float Speed = 14;
+    private const float IntervalAngle = 20;
+    private const float SecondsPerWall = 5;
+    private const float DestroyTime = 1;
+
+    private readonly List<RaycastHit> m_hits = new(capacity: 8);
+    private DataBricks? m_lastHitEnemy;
+    private int m_currentReboundCount;
+
+    /// <summary>The fan fills from its middle outwards, left before right.</summary>
+    private float FanAngle => IntervalAngle * (Data.totalCount % 2 == 1
+        ? (Data.index + 1) / 2 * (Data.index % 2 == 1 ? 1 : -1)
+        : (0.5f + Data.index / 2) * (Data.index % 2 == 0 ? 1 : -1));
+
+    protected override Node Layout() => new Node().With(ProjectileLooks.Needle());
+
+    protected override void OnLaunch()
+    {
+        (m_lastHitEnemy, m_currentReboundCount) = (null, 0);
+        Life = Data.reboundCount * SecondsPerWall;
+        Node.Position = Data.startPos;
+        Facing = Data.moveDir.Rotated(FanAngle).Normalized();
+    }
+
+    protected override void Fly(float seconds)
+    {
+        float distance = Speed * seconds;
+        if (!IsSpent && Probe(distance) is { } wall && Rebounds())
+            (Node.Position, Facing) = Rebound.Off(wall, Facing);
+        else
+            Node.Position += Facing * distance;
+    }
+
+    /// <summary>Pricks the first brick ahead and returns the wall, which counts even straight behind that brick.</summary>
+    private RaycastHit? Probe(float distance)
+    {
+        Physics.RaycastAll(Node.Position, Facing, distance, Fight.GetHitLayerIndex(), m_hits);
+        var brick = m_hits is [var first, ..] ? Fight.GetDataBricks(first.Collider) : null;
+        if (brick is not null && brick != m_lastHitEnemy)
+            Prick(brick);
+        m_lastHitEnemy = brick;
+        int wall = m_hits.FindIndex(static hit => hit.Collider.Layer == Layer.Wall);
+        return wall < 0 ? null : m_hits[wall];
+    }
+
+    private void Prick(DataBricks brick)
+    {
+        Data.blow.Hit(brick, Node.Position);
+        Skill.OnHitEnemy(brick);
+        ShowHitEffect();
+        App.soundMgr.PlaySkillBaoYuLiHuaZhenHitEnemySound();
+    }
+
+    private bool Rebounds()
+    {
+        if (++m_currentReboundCount < Data.reboundCount)
+            return true;
+        Spend(DestroyTime);
+        Finish();
+        return false;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Holtane.Game.Skills;
+
+/// <summary>One slash; <paramref name="scal"/> is its size.</summary>
+public sealed record ShouDaoZhanData(Blow blow, DataBricks targetBricks, float scal);
+
+/// <summary>A slash of the hand blade: it flies from the launch point through its target and on.</summary>
+[Template(Path.EntityShouDaoZhanPath)]
+public sealed class EntityShouDaoZhan : PiercingWave<ShouDaoZhanData>
+{
+    private const float Speed = 14;
+    private const float ExitMaxTime = 1.7f;
+
+    protected override Node Draw() => ProjectileLooks.Slash();
+
+    protected override void OnLaunch()
+    {
+        Life = ExitMaxTime;
+        SetOff(Data.blow, Fight.playerBallStartPos, Data.targetBricks.posWS - Fight.playerBallStartPos, Data.scal);
+    }
+
+    protected override void Fly(float seconds)
+    {
+        Pierce(Speed * seconds);
+        if (!FightGameManager.Field.Contains(Node.Position))
+            Spend(ExitMaxTime);
+    }
+}

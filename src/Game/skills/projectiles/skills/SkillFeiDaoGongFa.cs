@@ -1,0 +1,53 @@
+namespace Game.Main1;
+
+/// <summary>Flying knives: a minion ball that meets a wall throws a pair at the strongest brick.</summary>
+public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
+{
+    private const int KnivesPerBall = 3;
+    private const float KnifeInterval = 0.5f;
+
+    private readonly Dictionary<DataBall, int> m_thrownThisRound = [];
+
+    /// <summary>A ball that has thrown this many in a round begins no further throw.</summary>
+    public int feiDaoSpawnCount => KnivesPerBall + WholeBonus(ESkillAttrType.spawnCount);
+
+    /// <summary>The chance of a throw's second knife.</summary>
+    public int perHitSpawnDoubleCountRadio => 1 + WholeBonus(ESkillAttrType.splitRatio);
+
+    public override string SkillHitEffectPath() => Path.VFX_KnifeHitPath;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        Listen<OnBallHitWallArgs>(OnBallHitWallCallBack);
+    }
+
+    public override void OnNewRound(OnNewRoundArgs args) => m_thrownThisRound.Clear();
+
+    public override void OnNewWave(OnNewWaveArgs args) => m_thrownThisRound.Clear();
+
+    /// <summary>Throws one knife from a ball, with its damage multiplied by <paramref name="atkRadio"/>.</summary>
+    public void SpawnFeiDao(DataBall db, DataBricks targetBricks, float atkRadio)
+    {
+        var blow = BlowOf(db.attr);
+        Launch(new FeiDaoData(blow with { damage = blow.damage * atkRadio }, db.position, targetBricks));
+    }
+
+    private void OnBallHitWallCallBack(OnBallHitWallArgs args)
+    {
+        var ball = args.dataBall;
+        if (ball.ballJob == EBallJob.MinionBall && m_thrownThisRound.GetValueOrDefault(ball) < feiDaoSpawnCount
+            && Fight.GetMaxHPBricks() is { } target)
+            Throw(ball, target);
+    }
+
+    private void Throw(DataBall ball, DataBricks target)
+    {
+        int knives = Chance.Rules.Value() < perHitSpawnDoubleCountRadio ? 2 : 1;
+        Stagger(knives, KnifeInterval, _ =>
+        {
+            m_thrownThisRound[ball] = m_thrownThisRound.GetValueOrDefault(ball) + 1;
+            SpawnFeiDao(ball, target, 1);
+        });
+    }
+}

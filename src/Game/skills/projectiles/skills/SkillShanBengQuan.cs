@@ -1,0 +1,37 @@
+namespace Game.Main1;
+
+/// <summary>Mountain fist: every few hits of the minion balls send a fist wave on along the hitting ball's way.</summary>
+public sealed class SkillShanBengQuan() : ProjectileSkill(Path.EntityShanBengQuanPath)
+{
+    private const float Reach = 3;
+    private const int HitsPerPunch = 6;
+    private const float PunchInterval = 0.15f;
+
+    private int m_currenRoundtHitEnemyCount;
+
+    public float maxMoveDis => Reach + Bonus(ESkillAttrType.damageRange);
+
+    public int triggerCount => HitsPerPunch + WholeBonus(ESkillAttrType.triggerSkillHitEnemyCount);
+
+    public int perHitSpawnCount => 1 + WholeBonus(ESkillAttrType.spawnCount);
+
+    public override void OnNewRound(OnNewRoundArgs args) => m_currenRoundtHitEnemyCount = 0;
+
+    public override void OnBeforeHitBricks(OnBeforeHitBricksArgs args)
+    {
+        if (args.dataBall.ballJob != EBallJob.MinionBall || ++m_currenRoundtHitEnemyCount < triggerCount)
+            return;
+        m_currenRoundtHitEnemyCount -= triggerCount;
+        Punch(args.dataBall, args.oldMoveDir);
+    }
+
+    private void Punch(DataBall ball, Vector2 direction)
+    {
+        var blow = BlowOf(ball.attr);
+        Stagger(perHitSpawnCount, PunchInterval, _ =>
+        {
+            Launch(new ShanBengQuanData(blow, ball.position, direction, maxMoveDis));
+            App.soundMgr.PlaySkillShanBengQuanSound();
+        });
+    }
+}
