@@ -1,3 +1,4 @@
+using System.Buffers;
 using NLayer;
 
 namespace Holtane.Engine;
@@ -13,9 +14,11 @@ public sealed record SoundFile(string Path, double Seconds)
     }
 }
 
-/// <summary>A decoded sound, mixed down to one channel.</summary>
-internal sealed record Recording(ReadOnlyMemory<float> Samples, int SampleRate)
+/// <summary>A decoded sound, mixed down to one channel of 16 bits.</summary>
+internal sealed record Recording(ReadOnlyMemory<short> Samples, int SampleRate)
 {
+    public const float FullScale = short.MaxValue;
+
     /// <summary>The silence that the codec puts before the first sample. Played, it would be a gap in every lap of a loop.</summary>
     private const int LeadIn = 550;
 
@@ -25,13 +28,13 @@ internal sealed record Recording(ReadOnlyMemory<float> Samples, int SampleRate)
     {
         using var stream = File.OpenRead(file);
         using var mp3 = new MpegFile(stream);
-        var samples = new List<float>((int)(mp3.Duration.TotalSeconds * mp3.SampleRate) + BlockLength);
+        var samples = new ArrayBufferWriter<short>((int)(mp3.Duration.TotalSeconds * mp3.SampleRate) + BlockLength);
         float[] block = new float[BlockLength];
         for (int count; (count = mp3.ReadSamples(block, 0, block.Length)) > 0;)
         {
             for (int i = 0; i < count; i += mp3.Channels)
-                samples.Add((block[i] + block[i + mp3.Channels - 1]) / 2);
+                samples.Write([short.CreateSaturating((block[i] + block[i + mp3.Channels - 1]) / 2 * FullScale)]);
         }
-        return new Recording(samples.ToArray().AsMemory(Math.Min(LeadIn, samples.Count)), mp3.SampleRate);
+        return new Recording(samples.WrittenMemory[Math.Min(LeadIn, samples.WrittenCount)..], mp3.SampleRate);
     }
 }

@@ -28,13 +28,14 @@ internal sealed class Voice(int serialId, Task<Recording> recording, float volum
             return;
         var samples = recording.Result.Samples.Span;
         double step = (double)recording.Result.SampleRate / Mixer.SampleRate;
+        float gain = volume / Recording.FullScale;
         if (samples.IsEmpty)
             m_level = 0;
         for (int i = 0; i < output.Length && !HasEnded; i++)
         {
             int index = (int)m_position;
             float next = samples[index + 1 < samples.Length ? index + 1 : 0];
-            output[i] += float.Lerp(samples[index], next, (float)(m_position - index)) * volume * m_level;
+            output[i] += float.Lerp(samples[index], next, (float)(m_position - index)) * gain * m_level;
             Advance(step, samples.Length);
         }
     }
