@@ -62,6 +62,17 @@ public sealed class FrameworkTests : StageTest
     }
 
     [Fact]
+    public void A_form_whose_layout_throws_is_reported_as_failed()
+    {
+        Stage.Content.AddTemplate("Assets/Broken.prefab", () => throw new InvalidOperationException("no such picture"));
+        Framework.Event.Subscribe<OpenUIFormFailureEventArgs>(failure => Trace(failure.AssetName));
+        UI.OpenUIForm("Assets/Broken.prefab", "Main");
+        Step();
+        AssertTrace("Assets/Broken.prefab");
+        ExpectError("no such picture");
+    }
+
+    [Fact]
     public void A_missing_form_or_scene_is_an_error_naming_it_and_a_failure_event()
     {
         Framework.Event.Subscribe<OpenUIFormFailureEventArgs>(failure => Trace(failure.AssetName));

@@ -22,7 +22,14 @@ public sealed partial class Player
     /// <summary>Closes the monster chest's dialog, if it has opened by itself.</summary>
     public Player DeclineRewardFight() => Form<RewardLevelPanel>() is null ? this : Tap("RewardLevelPanel/Sheet/CloseBtn").Settle();
 
-    public Player ReopenFightTab() => Tap("GiftToggle").Settle().Tap("FightToggle").Settle();
+    /// <summary>Loads the main scene anew, as leaving a fight does, until the loading form has gone.</summary>
+    public Player ReturnToMainScreen()
+    {
+        string scene = App.Procedure.CurrentProcedure is ProcedureFightGame ? Scenes.FIGHT_GAME : Scenes.MAIN_GAME;
+        Run(() => App.ChangeScene(ChangeSceneData.ToMainGame(scene)));
+        WaitFor<LoadingPanel>();
+        return WaitUntilClosed<LoadingPanel>().Settle();
+    }
 
     /// <summary>Enters a fight and reports it won, without playing it or leaving the main screen.</summary>
     public Player ReportWin(int levelID, EFightType type = EFightType.NormalFight)

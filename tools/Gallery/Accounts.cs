@@ -50,7 +50,8 @@ internal static class Accounts
     {
         foreach (var (index, piece) in TDEquipmentConfigTable.dataList.Where(piece => piece.isQUpFood == 0).Index())
             player.GiveEquipment(piece.iD, m_pieceQualities[index % m_pieceQualities.Length]);
-        var bestOfEachSlot = player.Equipment.GroupBy(piece => piece.equipmentType).Select(kind => kind.MaxBy(piece => piece.equipmentQuality)!);
+        var bestOfEachSlot = player.Equipment.GroupBy(piece => piece.equipmentType)
+            .Select(kind => kind.MaxBy(piece => piece.equipmentQuality)!);
         foreach (var piece in bestOfEachSlot.SkipLast(1).ToList())
         {
             player.Do(client => client.WearEquipment(piece));

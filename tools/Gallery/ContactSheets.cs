@@ -14,7 +14,8 @@ internal static class ContactSheets
     /// <summary>Returns the sheets' files.</summary>
     public static List<string> Write(IEnumerable<string> pictures, string folder) =>
     [
-        .. pictures.Chunk(Columns * Rows).Select((page, index) => WriteSheet(page, System.IO.Path.Combine(folder, $"sheet-{index + 1:00}.png"))),
+        .. pictures.Chunk(Columns * Rows)
+            .Select((page, index) => WriteSheet(page, System.IO.Path.Combine(folder, $"sheet-{index + 1:00}.png"))),
     ];
 
     private static string WriteSheet(string[] pictures, string file)

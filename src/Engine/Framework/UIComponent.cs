@@ -53,9 +53,9 @@ public sealed class UIComponent
         m_loading[serialId] = (Template.Key(path), group);
         m_resources.LoadAsset(path, asset =>
         {
-            if (m_loading.Remove(serialId) && asset is Template template)
-                Guard.Run(() => Open(template, path, group, serialId, userData));
-            else
+            bool hasOpened = m_loading.Remove(serialId) && asset is Template template
+                && Guard.Succeeds(() => Open(template, path, group, serialId, userData));
+            if (!hasOpened)
                 m_events.FireNow(this, FrameworkEventArgs.Create<OpenUIFormFailureEventArgs>(path, userData));
         });
         return serialId;

@@ -18,6 +18,14 @@ public static class Guard
         }
     }
 
+    /// <summary>Also tells whether the action ran to its end.</summary>
+    public static bool Succeeds(Action action)
+    {
+        bool hasEnded = false;
+        Run(action + (() => hasEnded = true));
+        return hasEnded;
+    }
+
     /// <summary>Lets a task run on without being awaited; its failure is logged.</summary>
     public static async void Forget(this Task task)
     {

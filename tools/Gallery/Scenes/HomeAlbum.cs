@@ -9,11 +9,13 @@ internal sealed class HomeAlbum : Album
         new("home-beginner", _ => { }) { From = Accounts.Beginner },
         new("home-locked-level", player => player.Tap("NextLevelBtn")),
         new("home-elite", player => player.ReportWin(12, EFightType.HardFight).Tap("LastLevelBtn").Tap("HardToggle")),
+        new("home-master-preview", player => player.Tap("MasterToggle").Tap("FightLevelRewardBtn")),
+        new("home-unlocking", player => player.ReportWin(13).TakeRewards().ReturnToMainScreen()) { Pause = 0.9f },
         new("home-stay-tuned", player => player.ReportWin(30).TakeRewards().Tap("NextLevelBtn"))
         {
             From = () => Player.SignedIn(passedLevels: 29),
         },
-        new("home-chest-countdown", player => player.ReportWin(0, EFightType.RewardFight).PassTime(hours: 3).ReopenFightTab()),
+        new("home-chest-countdown", player => player.ReportWin(0, EFightType.RewardFight).PassTime(hours: 3).ReturnToMainScreen()),
         new("home-level-up", player => ShowLevelUp(player, levelsGained: 2)),
         new("home-level-up-many", player => ShowLevelUp(player, levelsGained: 14)),
         new("home-monster-chest", player => player.Tap("RewardBtn")),

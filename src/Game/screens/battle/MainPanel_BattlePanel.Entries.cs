@@ -29,7 +29,7 @@ public sealed partial class MainPanel_BattlePanel
     private static void Bind(Button entry, string badge, Action pressed)
     {
         entry.Clicked += pressed;
-        App.redPointManager.CreateRedPoint(badge, entry);
+        App.redPointManager.CreateRedPoint(badge, entry.All<LockableIcon>().FirstOrDefault()?.BadgeHolderOn(entry) ?? entry);
     }
 
     private static void OnRuneBtnClick()
@@ -70,7 +70,7 @@ public sealed partial class MainPanel_BattlePanel
     private void OnPatrolBtnClick()
     {
         if (Mirror.IsUnlock(SaveSystem.PatrolFeature))
-            Busy.Run(() => OpenAfter(App.networkUtils.GetPatrolReward(), Path.UIForm_PatrolPanel));
+            Request(App.networkUtils.GetPatrolReward, () => Open(Path.UIForm_PatrolPanel));
         else
             App.ShowTips(TDSystemUnlockConfigTable.Require(SaveSystem.PatrolFeature).sysUnlockTip);
     }
@@ -78,15 +78,9 @@ public sealed partial class MainPanel_BattlePanel
     private void OnClimbTowerClick()
     {
         if (Mirror.IsClimbTowerOpen())
-            Busy.Run(() => OpenAfter(App.networkUtils.GetClimbTowerData(), Path.UIForm_ClimbTowerPanel));
+            Request(App.networkUtils.GetClimbTowerData, () => Open(Path.UIForm_ClimbTowerPanel));
         else
             App.ShowTips("通过第4关后解锁爬塔大赛。");
-    }
-
-    private async Task OpenAfter<TReply>(Task<TReply?> request, string path) where TReply : S2C_DataBase
-    {
-        if (GameUtils.IsRequestSuccess(await request) && !hasDestroy)
-            Open(path);
     }
 
     private void UpdateRewardLevelBtn(bool auto)

@@ -84,15 +84,16 @@ public sealed partial class MainPanel_BattlePanel
         else if (!m_levels.IsOnLevel)
             App.ShowTips("敬请期待");
         else if (ChestState == SaveSystem.ChallengePlayed)
-            Busy.Run(ClaimChest);
+            Request(() => App.networkUtils.ReceiveOtherFightLevelReward(m_fightType.ToString("D"), m_levels.Selected), UpdateChest);
         else if (ChestState == SaveSystem.ChallengeRewardTaken)
             App.ShowTips("奖励已领取");
+        else
+            PreviewChest(TDMainLevelConfigTable.Require(m_levels.Selected));
     }
 
-    private async Task ClaimChest()
+    private void PreviewChest(TDMainLevelConfig level)
     {
-        var reply = await App.networkUtils.ReceiveOtherFightLevelReward(m_fightType.ToString("D"), m_levels.Selected);
-        if (!hasDestroy && GameUtils.IsRequestSuccess(reply))
-            UpdateChest();
+        var (title, rewards) = IsHard ? ("精英模式奖励", level.HardRewards) : ("大师模式奖励", level.MasterRewards);
+        Open(Path.UIForm_ClimbTowerRewardPanel, new ClimbTowerRewardData(title, rewards, m_fightLevelRewardBtn.WorldPosition));
     }
 }

@@ -12,14 +12,14 @@ public sealed partial class RewardLevelPanel : UGuiFormLogicBase
     {
         base.OnInit(userData);
         m_closeBtn.Clicked += () => CloseSelf();
-        m_fightRewardBtn.Clicked += () => Busy.Run(EnterRewardLevel);
+        m_fightRewardBtn.Clicked += EnterRewardLevel;
     }
 
-    private async Task EnterRewardLevel()
+    private void EnterRewardLevel() =>
+        Request(() => App.networkUtils.EnterOtherFightLevelData(EFightType.RewardFight.ToString("D"), ServerLevelID), StartFight);
+
+    private static void StartFight()
     {
-        var reply = await App.networkUtils.EnterOtherFightLevelData(EFightType.RewardFight.ToString("D"), ServerLevelID);
-        if (hasDestroy || !GameUtils.IsRequestSuccess(reply))
-            return;
         int drawn = Chance.Rules.Range(0, m_waveFiles.Length);
         var fight = new FightGameData(EFightType.RewardFight, FightLevelID, [new MainLevelData(drawn, m_waveFiles[drawn])], bgPath: "");
         App.ChangeScene(BuildToFightChangeSceneData.From(fight));

@@ -42,7 +42,7 @@ public sealed partial class PatrolPanel
     // Each hops a little after the one in front.
     private static Figure Marcher(string path, int place, float scale)
     {
-        var marcher = Figure(path).Scaled(scale).At(-200 + place * 165, -86 + scale * 30).Mirrored();
+        var marcher = Figure(path).Scaled(scale).At(-200 + place * 165, -102 + scale * 34).Mirrored();
         marcher.MoveTo(marcher.Position + new Vector2(0, 18), 0.3f).Delayed(0.12f * (2 - place)).Looped(yoyo: true);
         return marcher;
     }

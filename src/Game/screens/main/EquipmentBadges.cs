@@ -18,7 +18,8 @@ internal static class EquipmentBadges
         if (!IsTabUnlocked)
             return;
         var slots = Mirror.GetAllEquipmentPositionData();
-        var wearable = slots.Where(slot => slot.equipmentUID == "").SelectMany(slot => Mirror.GetEquipmentDataByPositionType(slot.equipmentType));
+        var wearable = slots.Where(slot => slot.equipmentUID == "")
+            .SelectMany(slot => Mirror.GetEquipmentDataByPositionType(slot.equipmentType));
         LightOnly(RedPointType.CityWeaponEquipmentItem, wearable.Where(piece => !piece.IsMaterial));
         foreach (var slot in slots)
         {
@@ -55,7 +56,8 @@ internal static class EquipmentBadges
             return Fail(slot, "装备位有数据，但是没找到相应装备信息", $"uid {slot.equipmentUID}");
         if (TDEquipmentConfigTable.Find(piece.equipmentID) is not { } row)
             return Fail(slot, "装备位有数据，找到相应装备信息,但表里没找到装备数据", $"equipment {piece.equipmentID}");
-        if (TDEquipmentTypeConfigTable.Find(row.equipmentType) is not { } type || TDEquipmentUpgradeConfigTable.Find(slot.level) is not { } cost)
+        if (TDEquipmentTypeConfigTable.Find(row.equipmentType) is not { } type
+            || TDEquipmentUpgradeConfigTable.Find(slot.level) is not { } cost)
             return Fail(slot, "", $"type {row.equipmentType} at level {slot.level}");
         bool isHighest = TDEquipmentUpgradeConfigTable.Find(slot.level + 1) is null;
         return !isHighest

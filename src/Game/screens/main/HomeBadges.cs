@@ -52,8 +52,10 @@ internal static class HomeBadges
         int levelID = progress.waitReceiveLevelID;
         var rewards = TDMainLevelConfigTable.GetLevelRewardDataByID(levelID) ?? [];
         var waiting = Enumerable.Range(0, Math.Min(rewards.Count, progress.currentLevelReceiveIDList.Count))
-            .Where(index => Mirror.IsCompeletFightLevelTask(levelID, rewards[index].wave) && !Mirror.IsReceiveFightLevelReward(levelID, index));
-        Badges.LightOnly(RedPointType.CityFightLevelReward, waiting.Select(index => RedPointType.CityFightLevelRewardItem.ToFullPath(index)));
+            .Where(index => Mirror.IsCompeletFightLevelTask(levelID, rewards[index].wave))
+            .Where(index => !Mirror.IsReceiveFightLevelReward(levelID, index))
+            .Select(index => RedPointType.CityFightLevelRewardItem.ToFullPath(index));
+        Badges.LightOnly(RedPointType.CityFightLevelReward, waiting);
     }
 
     public static void CountSignIn() => Badges.UpdateRedPoint(RedPointType.CityFightSignInBtn, !Mirror.IsSignInToday());

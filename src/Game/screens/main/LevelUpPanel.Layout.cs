@@ -20,7 +20,8 @@ public sealed partial class LevelUpPanel
             m_levelText = Outlined(size: 84).Named("Level").Within(200, 110).At(0, 14)).Sized(400, 380),
         m_unlockSkillTextGo = Column(
             Text("解锁新技能", LargeType),
-            m_skillView = Scroller("Skills", m_skillItemParent = Grid(SkillColumns, LevelUpSkillItem.Width, LevelUpSkillItem.Height, SkillSpacing)))
+            m_skillView = Scroller("Skills",
+                m_skillItemParent = Grid(SkillColumns, LevelUpSkillItem.Width, LevelUpSkillItem.Height, SkillSpacing)))
             .Named("UnlockedSkills").Spaced(10).Padded(new Insets(0, 18)).FillWidth(DialogPadding).Over(Well()),
         m_closeBtn = Button("CloseBtn", "确定", width: 340));
 

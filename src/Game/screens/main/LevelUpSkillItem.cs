@@ -19,7 +19,8 @@ public sealed class LevelUpSkillItem : View
         m_skillIconImg.LoadSprite(Path.UI_SkillIconPath.ToFullPath(m_skill.skillIcon), isSetNative: true);
     }
 
-    protected override void OnCreate() => m_selfBtn.Clicked += () => CommonDesPanel.Open(m_skill.skillName, m_skill.skillInfo, Widget, m_uiGroup);
+    protected override void OnCreate() =>
+        m_selfBtn.Clicked += () => CommonDesPanel.Open(m_skill.skillName, m_skill.skillInfo, Widget, m_uiGroup);
 
     protected override Node Layout() => m_selfBtn = new Button("LevelUpSkillItem").Sized(Width, Height).With(
         m_skillIconImg = Picture(0, 0).Named("Icon").Scaled(0.78f).At(0, 22),

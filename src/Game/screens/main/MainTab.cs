@@ -17,8 +17,8 @@ public sealed class MainTab : Toggle
         OnLook = Plate(Palette.Vermilion, 34).Named("On").Fill(new Insets(10, 12, 10, -40))
             .With(Shape(Color.White.WithAlpha(0.22f), Box.Round).At(Anchor.Top, 0, -13).Sized(0, 12).FillWidth(26));
         Caption = Outlined(caption);
-        BadgeCorner = Group("BadgeCorner").Fill(new Insets(22, 2));
-        this.With(OnLook, m_icon, Caption, BadgeCorner);
+        this.With(OnLook, m_icon, Caption);
+        BadgeCorner = m_icon.BadgeHolderOn(this).Fill(new Insets(22, 2));
         Changed += ShowChosen;
         ShowChosen(false);
     }
