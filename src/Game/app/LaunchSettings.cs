@@ -26,6 +26,9 @@ public sealed partial record LaunchSettings
     /// <summary>Asked only in the updatable resource mode.</summary>
     public string VersionFileAddress { get; init; } = "";
 
+    /// <summary>The government site where this build is filed. The settings form links to it when it is set.</summary>
+    public string FilingSiteAddress { get; init; } = "";
+
     /// <summary>Reads the settings that ship with the current stage's content.</summary>
     public static LaunchSettings Load() => Parse(Content.Text(AssetPath) ?? "{}");
 

@@ -27,7 +27,7 @@ public sealed partial class SaveSystem
             m_mailData.count = Cell.ToInt(mailData.value.count);
         }
 
-        SetBadge(RedPointType.CityFightMail, GetMailNotReadCount());
+        LightUnreadMail();
         return m_mailData.page * MailData.PageSize >= m_mailData.count;
     }
 
@@ -66,6 +66,11 @@ public sealed partial class SaveSystem
             SetBadge(RedPointType.CityFightMailItem, mailid, false);
         }
     }
+
+    // The mailbox's badge is the sum of its mails' badges, so each needs one, whether or not a list has drawn it.
+    private void LightUnreadMail() => App.redPointManager.LightOnly(
+        RedPointType.CityFightMail,
+        GetMailDic().Keys.Where(mailid => !IsReadMail(mailid)).Select(mailid => RedPointType.CityFightMailItem.ToFullPath(mailid)));
 
     private async Task PollMail()
     {

@@ -10,10 +10,10 @@ public sealed partial class SaveSystem
     public void UpdateClimbTowerLevelCfgData(List<string>? cfgList, Dictionary<string, S2C_ClimbTowerCfgData>? dic) =>
         (Tower.levelCfgList, Tower.cfgDataDic) = (cfgList ?? Tower.levelCfgList, dic ?? Tower.cfgDataDic);
 
-    /// <summary>Hands out today's floors, and notes that a climb has started.</summary>
+    /// <summary>Hands out today's floors, and notes that a climb has started if there are any.</summary>
     public List<string> GetClimbTowerLevelCfgData()
     {
-        Tower.isTowerFight = true;
+        Tower.isTowerFight = Tower.levelCfgList.Count > 0;
         return Tower.levelCfgList;
     }
 

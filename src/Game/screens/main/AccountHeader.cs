@@ -17,7 +17,7 @@ public sealed partial class AccountHeader : View
         OnItemChangeCallBack();
         OnStrengthChangeCallBack();
         OnLevelExpChangeCallBack();
-        UpdateHeadIcon().Forget();
+        m_headIconImg.ShowAvatar().Forget();
     }
 
     public void Close()
@@ -44,9 +44,8 @@ public sealed partial class AccountHeader : View
 
     private void OnLevelExpChangeCallBack()
     {
-        var user = App.saveSystem.User;
-        m_levelText.Text = user.level.AsKey();
-        m_expSlider.Value = TDAccountConfigTable.Find(user.level) is { expLevel: > 0 } row ? (float)user.exp / row.expLevel : 1;
+        m_levelText.Text = App.saveSystem.User.level.AsKey();
+        m_expSlider.ShowExperience();
     }
 
     private void OnStrengthChangeCallBack()
@@ -72,12 +71,5 @@ public sealed partial class AccountHeader : View
     {
         App.timerManager.ClearInterval(m_strengthCountDownID);
         m_strengthCountDownID = TimerManager.None;
-    }
-
-    private async Task UpdateHeadIcon()
-    {
-        m_headIconImg.Active = false;
-        if (await App.sdkLogin.GetHeadIcon() is { } avatar && Exists)
-            (m_headIconImg.Sprite, m_headIconImg.Active) = (avatar, true);
     }
 }
