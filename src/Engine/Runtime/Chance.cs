@@ -21,6 +21,14 @@ public sealed class Chance(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Removes random items until at most <paramref name="most"/> are left, and returns the same list.</summary>
+    public List<T> Thin<T>(List<T> items, int most)
+    {
+        while (items.Count > Math.Max(most, 0))
+            items.RemoveAt(Range(0, items.Count));
+        return items;
+    }
+
     public void Shuffle<T>(IList<T> items)
     {
         for (int i = items.Count - 1; i > 0; i--)

@@ -24,8 +24,7 @@ public class DisplayTests : FightFormTest
     public void EachFightHasAFreshDisplay()
     {
         Player.StartFight(Targets, m_boss, Targets);
-        Hold(new SkillYouLingBuFa());
-        Fire(OnChoiceSkillArgs.Create(ESkillName.SkillYouLingBuFa));
+        Player.Learn(ESkillName.SkillYouLingBuFa);
         Fire(OnBricksDamageArgs.Create("a brick"));
         Player.Run(Fight.ReturnToMainGame);
 
@@ -91,14 +90,11 @@ public class DisplayTests : FightFormTest
     public void ASkillThatCoolsDownHasOneCell()
     {
         Player.StartFight(Targets);
-        var skill = Hold(new SkillYouLingBuFa { Cooling = new SkillCoolData(1, 4) });
-        Hold(new SkillTiGuDaoFa());
         foreach (var taken in (ESkillName[])[ESkillName.SkillYouLingBuFa, ESkillName.SkillTiGuDaoFa, ESkillName.SkillYouLingBuFa])
-            Fire(OnChoiceSkillArgs.Create(taken));
+            Player.Learn(taken);
 
-        Player.PlayRound();
+        Player.PlayRound().PlayRound();
         Assert.Equal(("1", false), (TextOf("RemainRounds"), IsShown("ReadyText")));
-        skill.Cooling = default;
         Player.PlayRound();
         Assert.Equal(("就绪", true), (TextOf("RemainRounds"), IsShown("ReadyText")));
 
@@ -131,13 +127,4 @@ public class DisplayTests : FightFormTest
     }
 
     private IEnumerable<float> PlacesOf(string mark) => Player.FindAll(mark).Select(widget => widget.Position.X / Player.FindAll("WaveLine").Single().Width);
-
-    private sealed class SkillYouLingBuFa : SkillBase
-    {
-        public SkillCoolData Cooling { get; set; }
-
-        public override bool IsShowSkillCoolItem() => true;
-
-        public override SkillCoolData GetRemainCoolRoundCount() => Cooling;
-    }
 }

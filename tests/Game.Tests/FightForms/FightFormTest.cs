@@ -26,13 +26,4 @@ public abstract class FightFormTest : IDisposable
     protected void Fire(GameEventArgs args) => Player.Run(() => App.Event.FireNow(this, args));
 
     protected int Reported(string analyticsEvent) => Player.Log.Count(line => line.Message.Contains($"Analytics: {analyticsEvent}"));
-
-    /// <summary>Makes a test's own skill a held one. Its class bears the name of the skill that it stands for.</summary>
-    protected T Hold<T>(T skill) where T : SkillBase
-    {
-        ((IDictionary<ESkillName, SkillBase>)Fight.skillManager.GetSkillDic())[skill.GetSkillName()] = skill;
-        return skill;
-    }
-
-    protected sealed class SkillTiGuDaoFa : SkillBase;
 }

@@ -47,7 +47,7 @@ public class PauseTests : FightFormTest
         Player.Tap("ContinueBtn");
         Assert.Equal(EFightGameState.StartDrag, Fight.State);
 
-        var skill = Hold(new SkillTiGuDaoFa());
+        var skill = Player.Learn(ESkillName.SkillTiGuDaoFa);
         Player.Tap("PauseBtn").Tap("PausePanelSkillNode").WaitFor<CommonDesPanel>();
 
         Assert.False(IsShown("Empty"));

@@ -77,7 +77,7 @@ public class SkillChoiceTests : FightFormTest
     public void ALuckyPickShowsItsExtraLevelBeforeTheFormCloses()
     {
         Player.StartFight(Targets);
-        var skill = Hold(new SkillTiGuDaoFa());
+        var skill = Player.Learn(ESkillName.SkillTiGuDaoFa);
         Fight.homeData.AddSkillUpgradTwoLevelRadio(1);
         var form = Offer();
         Cards[0].SetData((int)ESkillName.SkillTiGuDaoFa, isQiangHuaSkill: false, form);
@@ -109,6 +109,22 @@ public class SkillChoiceTests : FightFormTest
 
         Assert.Equal((isRecommended, !isRecommended), (card.Node.Find("TuiJian")!.Active, card.Node.Find("New")!.Active));
         Assert.False(card.Node.Find("CombineSkillBtn")!.Active);
+    }
+
+    [Fact]
+    public void ACardsRuneButtonExplainsTheWornRuneWithoutTakingTheSkill()
+    {
+        var rune = TDRuneConfigTable.Require((int)ERuneSkillName.SkillQiBaoZhen);
+        Player.WearRunes(ERuneSkillName.SkillQiBaoZhen).StartFight(Targets);
+        var form = Offer();
+
+        foreach (var (card, skill) in Cards.Zip([ESkillName.SkillBaGuaZhen, ESkillName.SkillQiBaoFu, ESkillName.SkillHeiHuoYao]))
+            card.SetData((int)skill, isQiangHuaSkill: false, form);
+        Assert.Equal([true, true, false], Cards.Select(card => card.Node.Find("CombineSkillBtn")!.Active));
+
+        Player.Tap("CombineSkillBtn").WaitFor<CommonDesPanel>();
+        Assert.Contains(rune.dsc, Player.Texts);
+        Assert.Equal(0, Fight.skillManager.GetSkillCount());
     }
 
     private ChoiceSkillPanel Offer()

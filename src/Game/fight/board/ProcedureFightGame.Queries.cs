@@ -53,16 +53,21 @@ public sealed partial class ProcedureFightGame
     public bool IsAllEnemySkillAttackFinished() =>
         m_allDataBricksList.TrueForAll(static brick => brick.isStop || brick.IsAllEnemySkillAttackFinished());
 
-    /// <summary>The bricks in the square round a cell. A mask is that square, lowest row first, with 0 for cells to skip.</summary>
+    /// <summary>The on-screen cells of the square round a cell. A mask is that square, lowest row first, with 0 for cells to skip.</summary>
+    public IEnumerable<RowColData> CellsAround(int gridRow, int gridCol, int range, int[,]? mask)
+    {
+        var (firstRow, firstCol, side) = (gridRow - range, gridCol - range, 2 * range + 1);
+        return ScreenCells(firstRow, firstCol, side, side).Where(cell => mask?[cell.row - firstRow, cell.col - firstCol] != 0);
+    }
+
+    /// <summary>The bricks in <see cref="CellsAround"/>, each once.</summary>
     public List<DataBricks> GetAllBricksInGridAround(
         int gridRow, int gridCol, int damageRange, int[,]? damageRangeMatrix, bool isIncludeSelf)
     {
         if (!IsInGrid(gridRow, gridCol))
             return [];
-        var (firstRow, firstCol, side) = (gridRow - damageRange, gridCol - damageRange, 2 * damageRange + 1);
-        var cells = ScreenCells(firstRow, firstCol, side, side)
-            .Where(cell => isIncludeSelf || (cell.row, cell.col) != (gridRow, gridCol))
-            .Where(cell => damageRangeMatrix?[cell.row - firstRow, cell.col - firstCol] != 0);
+        var cells = CellsAround(gridRow, gridCol, damageRange, damageRangeMatrix)
+            .Where(cell => isIncludeSelf || (cell.row, cell.col) != (gridRow, gridCol));
         return [.. cells.Select(cell => GetBricksDataByGridPosition(cell.row, cell.col)).OfType<DataBricks>().Distinct()];
     }
 

@@ -51,10 +51,14 @@ public sealed partial class DataBricks
     {
         var minions = Fight.minionBallAttrData;
         float burst = minions.attack.Value * minions.qiBaoFuDamageRadio.Value;
+        var skill = Fight.skillManager.GetSkill(ESkillName.SkillQiBaoFu);
         Damage(ESkillName.SkillQiBaoFu, burst, minions);
         foreach (var neighbour in damageRange > 0 ? Fight.GetAroundWithTopBottomLeftRightEnemy(StartRow, StartCol) : [])
+        {
             neighbour.Damage(ESkillName.SkillQiBaoFu, burst * NeighbourBurstShare, minions);
+            skill?.ShowArea(neighbour.posWS);
+        }
         App.soundMgr.PlaySkillQiBaoFuSound();
-        Fight.skillManager.GetSkill(ESkillName.SkillQiBaoFu)?.ShowSkillHitEffectObj(posWS);
+        skill?.ShowSkillHitEffectObj(posWS);
     }
 }

@@ -15,18 +15,18 @@ internal static class FightEffects
         Path.VFX_EnemyDeadPath, Path.VFX_PlayerHitVFXPath,
     ];
 
-    private static ParticleStyle Puff => new(Arts + "puff.png")
+    public static ParticleStyle Puff => new(Arts + "puff.png")
     {
         Burst = 9, Radius = (15, 35), Speed = (140, 300), Drag = 6, Gravity = -160, Size = (75, 105), EndScale = 0.5f, Life = (0.4f, 0.65f),
         Spin = (-90, 90), FadeOut = 0.3f,
     };
 
-    private static ParticleStyle Debris => new(ParticleSprites.Shard)
+    public static ParticleStyle Debris => new(ParticleSprites.Shard)
     {
         Burst = 9, Radius = (10, 45), Speed = (220, 460), Gravity = 1100, Drag = 1.5f, Size = (18, 32), Life = (0.35f, 0.6f), Spin = (-500, 500),
     };
 
-    private static ParticleStyle Wave => new(ParticleSprites.Ring) { Burst = 1, Size = 70, EndScale = 2.6f, Life = 0.3f, FadeOut = 0.7f };
+    public static ParticleStyle Wave => new(ParticleSprites.Ring) { Burst = 1, Size = 70, EndScale = 2.6f, Life = 0.3f, FadeOut = 0.7f };
 
     private static ParticleStyle Drift(string sprite, float direction) => new(sprite)
     {

@@ -1,11 +1,16 @@
 namespace Holtane.Game.Skills;
 
-// A skill's two pooled effects: one for its use and one for its hits. An empty path means that it has none.
+// A skill's pooled effects: for its use, for its hits and for the places that it reaches. An empty path means that it has none.
 public abstract partial class SkillBase
 {
-    private const float EffectSeconds = 5;
+    private const float AreaSeconds = 1;
 
     private bool m_isEffectOpen = true;
+
+    /// <summary>The fight time after which an effect goes back to the pool.</summary>
+    protected virtual float EffectSeconds => 5;
+
+    protected virtual string AreaEffectPath => "";
 
     /// <summary>The effects switch as it stood when the skill was learned.</summary>
     public bool IsEffectOpen() => m_isEffectOpen;
@@ -25,10 +30,18 @@ public abstract partial class SkillBase
     public virtual Node? ShowSkillHitEffectObj(Vector2 posWS, Node? parent = null) =>
         CanShow(SkillHitEffectPath()) ? Fight.PlayEffect(SkillHitEffectPath(), posWS, EffectSeconds, parent) : null;
 
+    /// <summary>Marks one of the places that an area attack reaches.</summary>
+    public void ShowArea(Vector2 posWS)
+    {
+        if (CanShow(AreaEffectPath))
+            Fight.PlayEffect(AreaEffectPath, posWS, AreaSeconds);
+    }
+
     protected virtual void InitSkillVFX()
     {
         PrepareEffect(SkillEffectPath());
         PrepareEffect(SkillHitEffectPath());
+        PrepareEffect(AreaEffectPath);
     }
 
     protected static void PrepareEffect(string path)

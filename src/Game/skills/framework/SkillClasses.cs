@@ -16,7 +16,9 @@ public static class SkillClasses
         return null;
     }
 
-    public static TName NameOf<TName>(object skill) where TName : struct, Enum => Enum.Parse<TName>(skill.GetType().Name);
+    public static TName NameOf<TName>(object skill) where TName : struct, Enum => NameOf<TName>(skill.GetType());
+
+    public static TName NameOf<TName>(Type skillClass) where TName : struct, Enum => Enum.Parse<TName>(skillClass.Name);
 
     /// <summary>Calls one hook of a skill and logs its failure. With a static lambda this allocates nothing.</summary>
     public static void Call<TSkill, TArgument>(TSkill skill, TArgument argument, Action<TSkill, TArgument> hook, string errorPrefix)

@@ -8,17 +8,13 @@ namespace Holtane.Game.Skills;
 /// <param name="entityGroup">The group in which that is shown.</param>
 public abstract class ProjectileSkill(string entityPath, string entityGroup = EntityGroup.FightGame) : SkillBase
 {
-    private readonly HashSet<int> m_timers = [];
     private int m_inFlightCount;
 
-    public override bool IsAttackFinished() => m_inFlightCount == 0 && m_timers.Count == 0;
+    public override bool IsAttackFinished() => m_inFlightCount == 0 && !HasTimers;
 
     public override void OnStop()
     {
         base.OnStop();
-        foreach (int timer in m_timers)
-            App.timerManager.ClearTimeOut(timer);
-        m_timers.Clear();
         foreach (var projectile in App.Entity.Shown.OfType<Projectile>().Where(projectile => projectile.Skill == this).ToList())
             App.Entity.HideEntity(projectile);
     }
@@ -39,22 +35,9 @@ public abstract class ProjectileSkill(string entityPath, string entityGroup = En
     /// <summary>Runs a launch for each index, the first in the next frame. The game speed does not shorten the interval.</summary>
     protected void Stagger(int count, float interval, Action<int> launch)
     {
-        for (int index = 0; index < count; index++)
-            Schedule(index, interval * index, launch);
+        foreach (int index in Enumerable.Range(0, Math.Max(count, 0)))
+            SetTimeout(() => launch(index), interval * index);
     }
 
     protected Blow BlowOf(DataBallAttr attr) => new(GetSkillName(), attr.attack.Value * DamageRatio(attr), attr);
-
-    private void Schedule(int index, float delay, Action<int> launch)
-    {
-        int timer = TimerManager.None;
-        timer = App.timerManager.SetTimeout(Fire, delay);
-        m_timers.Add(timer);
-
-        void Fire()
-        {
-            m_timers.Remove(timer);
-            launch(index);
-        }
-    }
 }
