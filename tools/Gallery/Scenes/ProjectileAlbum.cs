@@ -8,7 +8,7 @@ internal sealed class ProjectileAlbum : Album
         Attack("needles", ESkillName.SkillBaoYuLiHuaZhen, level: 2, player => AfterLaunchOf<EntityNeedle>(player), 0.22f),
         Attack("slash", ESkillName.SkillShouDaoZhan, level: 5, player => AfterLaunchOf<EntityShouDaoZhan>(player), 0.45f),
         Attack("phantoms", ESkillName.SkillHuanYingXiangLian, level: 5, player => player.Launch(-62), 0.55f),
-        Attack("fish", ESkillName.SkillYuLeiShu, level: 4, player => AfterLaunchOf<EntityYuLeiShu>(player), 0.4f),
+        Attack("fish", ESkillName.SkillYuLeiShu, level: 4, player => player.Launch().WaitUntil(() => App.Entity.Shown.OfType<EntityYuLeiShu>().Count() > 2), 0.25f),
         Attack("knives", ESkillName.SkillFeiDaoGongFa, level: 1, player => AfterLaunchOf<EntityFeiDao>(player, -62), 0.85f),
         Attack("boomerang", ESkillName.SkillHuiXuanBiao, level: 5, player => AfterLaunchOf<EntityHuiXuanBiao>(player), 0.8f),
         Attack("bubbles", ESkillName.SkillQiPaoGongFa, level: 5, player => AfterBurstOf(player, ESkillName.SkillQiPaoGongFa), 0.1f),

@@ -20,9 +20,9 @@ internal static class ProjectileEffects
 
     [Template(Path.VFX_ThunderHitPath)]
     private static Node ThunderHit() => Layered(
-        Flash(ParticleSprites.Dot, 130, 0.2f) with { Color = Lightning },
+        Flash(ParticleSprites.Dot, 130, 0.12f) with { Color = Lightning },
         Flash(ParticleSprites.Ring, 80, 0.25f) with { EndScale = 1.9f, Color = Ice },
-        Sparks with { Sprite = Arts + "bolt.png", Burst = 5, Radius = 34, Speed = (160, 300), Size = (60, 84), EndScale = 0.7f });
+        Sparks with { Sprite = Arts + "bolt.png", Burst = 5, Radius = 44, Size = (76, 100), EndScale = 0.7f });
 
     [Template(Path.VFX_KnifeHitPath)]
     private static Node KnifeHit() => Layered(Sparks with { EndColor = Palette.Jade }, Flash(Arts + "cut.png", 110, 0.25f) with { Spin = 30 });

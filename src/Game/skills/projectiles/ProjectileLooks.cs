@@ -8,8 +8,8 @@ internal static class ProjectileLooks
     public static readonly Color Ice = Color.Hex(0x8FE3FF);
     public static readonly Color Lightning = Color.Hex(0xFFE98A);
     public static readonly Color Blossom = Color.Hex(0xFFD3E0);
-    public static readonly Color PhantomTint = Color.Hex(0xD9A8FF);
 
+    private static readonly Color m_phantomPink = Color.Hex(0xF58AD8);
     private static readonly Color m_amber = Color.Hex(0xF39A38);
     private static readonly Color m_bamboo = Color.Hex(0x5FAE48);
 
@@ -29,11 +29,16 @@ internal static class ProjectileLooks
         new Particles(Wake(ParticleSprites.Shard, 26) with { Speed = (160, 320), Size = (20, 34), Color = Color.Hex(0xBC8250) }),
         Part("fist").At(Anchor.Top, 0, 44));
 
+    public static Image Arc() => new("Arc") { Sprite = Art("Effects/Projectiles/arc"), Stretches = true, Pivot = Anchor.Top, Width = 90 };
+
     public static Node ThunderWake() => new Particles(Wake(Arts + "bolt.png", 50) with { Radius = (0, 16), Size = (36, 60), Life = 0.2f });
 
+    public static Figure Phantom() => new("Figure") { Color = Color.Hex(0xE6B4FF).WithAlpha(0.7f), Brightness = 1.4f };
+
     public static Node PhantomWake() => Group("Wake",
-        Picture("Effects/dot").Sized(150).Tinted(Palette.Plum.WithAlpha(0.55f)),
-        new Particles(Wake(ParticleSprites.Star, 50) with { Radius = (0, 34), Size = (22, 40), Color = Blossom, EndColor = Palette.Plum }));
+        Picture("Effects/dot").Sized(170).Tinted(m_phantomPink.WithAlpha(0.8f)),
+        Picture("Effects/dot").Sized(120),
+        new Particles(Wake(ParticleSprites.Star, 50) with { Radius = (0, 44), Size = (30, 52), EndColor = m_phantomPink }));
 
     public static Node Fizz() => new Particles(Wake(Arts + "bubble.png", 8) with { Radius = 30, Speed = (30, 70), Size = (12, 22), Life = 0.5f });
 

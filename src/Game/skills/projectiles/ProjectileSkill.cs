@@ -20,7 +20,7 @@ public abstract class ProjectileSkill(string entityPath, string entityGroup = En
     }
 
     /// <summary>Shows one entity with its data record. One whose template does not load is finished at once, and null.</summary>
-    internal EntityLogic? Launch(object data)
+    public EntityLogic? Launch(object data)
     {
         m_inFlightCount++;
         var entity = App.Entity.ShowEntity(entityPath, entityGroup, (this, data));

@@ -7,13 +7,9 @@ public sealed record BallPhantomData(int index, SkillHuanYingXiangLian skill, Ve
 [Template(Path.EntityBallPhantomPath)]
 public sealed class EntityBallPhantom : Projectile<BallPhantomData>
 {
-    private const float Opacity = 0.7f;
-
     private Figure m_skeleton = null!;
 
-    protected override Node Layout() => new Node().With(
-        ProjectileLooks.PhantomWake(),
-        m_skeleton = new Figure("Figure").Tinted(ProjectileLooks.PhantomTint.WithAlpha(Opacity)));
+    protected override Node Layout() => new Node().With(ProjectileLooks.PhantomWake(), m_skeleton = ProjectileLooks.Phantom());
 
     protected override void OnLaunch()
     {

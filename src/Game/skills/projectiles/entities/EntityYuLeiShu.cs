@@ -8,38 +8,51 @@ public sealed record YuLeiShuData(Blow blow, Vector2 startPos, DataBricks target
 public sealed class EntityYuLeiShu : Projectile<YuLeiShuData>
 {
     private const float Speed = 12;
-    private const float WriggleAngle = 14, WriggleSpeed = 40;
+    private const float FishScale = 1.15f, WriggleAngle = 14, WriggleSpeed = 40;
 
+    private Image m_arc = null!;
     private Image m_fish = null!;
     private DataBricks m_target = null!;
     private int m_tanSheCount;
-    private float m_distanceLeft;
+    private float m_totalDis;
+    private float m_currentMoveDis;
 
-    protected override Node Layout() => new Node().With(ProjectileLooks.ThunderWake(), m_fish = ProjectileLooks.Part("fish"));
+    protected override Node Layout() => new Node().With(
+        m_arc = ProjectileLooks.Arc(), ProjectileLooks.ThunderWake(), m_fish = ProjectileLooks.Part("fish").Scaled(FishScale));
 
     protected override void OnLaunch()
     {
         m_tanSheCount = 0;
         Node.Position = Data.startPos;
         HeadFor(Data.targetBricks);
+        Crackle();
     }
 
     protected override void Fly(float seconds)
     {
-        m_fish.Rotation = WriggleAngle * MathF.Sin(Age * WriggleSpeed);
-        m_distanceLeft -= Speed * seconds;
-        if (m_distanceLeft > 0)
+        m_currentMoveDis += Speed * seconds;
+        if (m_currentMoveDis < m_totalDis)
             Node.Position += Facing * Speed * seconds;
         else if (m_tanSheCount++ <= Data.tanSheCount)
             Shock();
         else
             End();
+        Crackle();
+    }
+
+    /// <summary>The lightning reaches back to where this jump began, and flips as the fish wriggles.</summary>
+    private void Crackle()
+    {
+        float wriggle = MathF.Sin(Age * WriggleSpeed);
+        m_fish.Rotation = WriggleAngle * wriggle;
+        m_arc.Height = m_currentMoveDis * Screen.PixelsPerUnit;
+        m_arc.Scale = new Vector2(MathF.CopySign(1, wriggle), 1);
     }
 
     private void HeadFor(DataBricks brick)
     {
         m_target = brick;
-        m_distanceLeft = Vector2.Distance(Node.Position, brick.posWS);
+        (m_currentMoveDis, m_totalDis) = (0, Vector2.Distance(Node.Position, brick.posWS));
         Facing = (brick.posWS - Node.Position).Normalized();
     }
 

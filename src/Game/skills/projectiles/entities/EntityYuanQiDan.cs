@@ -34,7 +34,7 @@ public sealed class EntityYuanQiDan : Projectile<YuanQiDanData>
             .Append(Node.ScaleTo(1, PulseSeconds).Eased(Ease.Linear));
     }
 
-    protected override Node Layout() => new Node().With(ProjectileLooks.OrbWake(), m_orb = ProjectileLooks.Part("orb"));
+    protected override Node Layout() => new Node().With(ProjectileLooks.OrbWake(), m_orb = ProjectileLooks.Part("orb").Sized(190));
 
     protected override void OnLaunch()
     {
