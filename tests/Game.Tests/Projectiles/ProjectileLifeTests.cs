@@ -70,6 +70,24 @@ public class ProjectileLifeTests : ProjectileTest
     }
 
     [Fact]
+    public void EveryLevelAndEveryEquipmentEffectChangesANumberOfItsSkill()
+    {
+        Begin((5, 3));
+        var entries = TDEffectsConfigTable.dataList.Select(effect => effect.effectContentId).ToLookup(entry => entry.Split(',')[0]);
+        foreach (var name in m_skills)
+        {
+            var levels = Enumerable.Range(1, TDSkillConfigTable.Require((int)name).maxLevel);
+            Assert.Distinct(levels.Select(level => NumbersOf(name, level)));
+            foreach (string entry in entries[name.ToString("D")])
+            {
+                string before = NumbersOf(name, level: 1);
+                Fight.equipmentManager.AddQiangHuaSkillAttr(entry);
+                Assert.True(before != NumbersOf(name, level: 1), $"{entry} changes nothing.");
+            }
+        }
+    }
+
+    [Fact]
     public void FlightAllocatesNothing()
     {
         Begin((11, 0));
@@ -80,6 +98,14 @@ public class ProjectileLifeTests : ProjectileTest
 
         // The first flight sizes the lists of the entities that the second uses again.
         Assert.Equal(idle, new[] { FlyAcrossTheOpenField(), FlyAcrossTheOpenField() }[1]);
+    }
+
+    private string NumbersOf(ESkillName name, int level)
+    {
+        Player.Run(Fight.RemoveAllSkill);
+        var skill = Player.Learn(name, level);
+        var tunables = skill.GetType().GetProperties().Select(property => property.GetValue(skill)).Where(value => value is int or float);
+        return string.Join(' ', tunables.Append(skill.GetSkillAttrTypeValue(ESkillAttrType.attackRatio)));
     }
 
     private long FlyAcrossTheOpenField()

@@ -8,6 +8,8 @@ internal static class ProjectileEffects
     /// <summary>The width of a burst before it is scaled by its radius.</summary>
     private const float UnitDisc = 2 * Screen.PixelsPerUnit;
 
+    private static readonly Color m_lightning = Color.Hex(0xFFE98A);
+
     private static ParticleStyle Sparks => new(ParticleSprites.Spark)
     {
         Burst = 6, Radius = 20, Speed = (300, 560), Drag = 7, Size = (30, 48), EndScale = 0.4f, Life = (0.18f, 0.3f), FacesMotion = true,
@@ -16,22 +18,30 @@ internal static class ProjectileEffects
     [Template(Path.VFX_NeedleHitPath)]
     private static Node NeedleHit() => Layered(
         Flash(Arts + "blossom.png", 56, 0.3f) with { Spin = (120, 260) },
-        new ParticleStyle(ParticleSprites.Leaf) { Burst = 4, Speed = (140, 260), Drag = 5, Gravity = 300, Size = (18, 28), Spin = (-400, 400), Color = Blossom });
+        new ParticleStyle(ParticleSprites.Leaf)
+        {
+            Burst = 4, Speed = (140, 260), Drag = 5, Gravity = 300, Size = (18, 28), Spin = (-400, 400), Color = Blossom,
+        });
 
     [Template(Path.VFX_ThunderHitPath)]
     private static Node ThunderHit() => Layered(
-        Flash(ParticleSprites.Dot, 130, 0.12f) with { Color = Lightning },
+        Flash(ParticleSprites.Dot, 130, 0.12f) with { Color = m_lightning },
         Flash(ParticleSprites.Ring, 80, 0.25f) with { EndScale = 1.9f, Color = Ice },
         Sparks with { Sprite = Arts + "bolt.png", Burst = 5, Radius = 44, Size = (76, 100), EndScale = 0.7f });
 
     [Template(Path.VFX_KnifeHitPath)]
-    private static Node KnifeHit() => Layered(Sparks with { EndColor = Palette.Jade }, Flash(Arts + "cut.png", 110, 0.25f) with { Spin = 30 });
+    private static Node KnifeHit() => Layered(
+        Sparks with { EndColor = Palette.Jade },
+        Flash(Arts + "cut.png", 110, 0.25f) with { Spin = 30 });
 
     [Template(Path.VFX_BubbleBurstPath)]
     private static Node BubbleBurst() => Layered(
         Reach("splash", 0.4f),
         Shockwave(0.25f),
-        new ParticleStyle(Arts + "bubble.png") { Burst = 12, Radius = (15, 35), Speed = (180, 420), Drag = 6, Size = (10, 26), Life = (0.35f, 0.6f) });
+        new ParticleStyle(Arts + "bubble.png")
+        {
+            Burst = 12, Radius = (15, 35), Speed = (180, 420), Drag = 6, Size = (10, 26), Life = (0.35f, 0.6f),
+        });
 
     [Template(Path.VFX_OrbChargePath)]
     private static Node OrbCharge() => Layered(

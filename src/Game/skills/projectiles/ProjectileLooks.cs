@@ -6,7 +6,6 @@ internal static class ProjectileLooks
     public const string Arts = "Assets/Game/Arts/Effects/Projectiles/";
 
     public static readonly Color Ice = Color.Hex(0x8FE3FF);
-    public static readonly Color Lightning = Color.Hex(0xFFE98A);
     public static readonly Color Blossom = Color.Hex(0xFFD3E0);
 
     private static readonly Color m_phantomPink = Color.Hex(0xF58AD8);
@@ -31,7 +30,8 @@ internal static class ProjectileLooks
 
     public static Image Arc() => new("Arc") { Sprite = Art("Effects/Projectiles/arc"), Stretches = true, Pivot = Anchor.Top, Width = 90 };
 
-    public static Node ThunderWake() => new Particles(Wake(Arts + "bolt.png", 50) with { Radius = (0, 16), Size = (36, 60), Life = 0.2f });
+    public static Node ThunderWake() => new Particles(
+        Wake(Arts + "bolt.png", 50) with { Radius = (0, 16), Size = (36, 60), Life = 0.2f });
 
     public static Figure Phantom() => new("Figure") { Color = Color.Hex(0xE6B4FF).WithAlpha(0.7f), Brightness = 1.4f };
 
@@ -40,13 +40,16 @@ internal static class ProjectileLooks
         Picture("Effects/dot").Sized(120),
         new Particles(Wake(ParticleSprites.Star, 50) with { Radius = (0, 44), Size = (30, 52), EndColor = m_phantomPink }));
 
-    public static Node Fizz() => new Particles(Wake(Arts + "bubble.png", 8) with { Radius = 30, Speed = (30, 70), Size = (12, 22), Life = 0.5f });
+    public static Node Fizz() => new Particles(
+        Wake(Arts + "bubble.png", 8) with { Radius = 30, Speed = (30, 70), Size = (12, 22), Life = 0.5f });
 
     public static Node BoomerangWake() => new Particles(
         Wake(ParticleSprites.Ring, 40) with { Speed = 0, Size = 96, EndScale = 0.5f, Life = 0.22f, FadeOut = 1, Color = m_amber });
 
-    public static Node StaffWake() => new Particles(
-        Wake(ParticleSprites.Leaf, 90) with { Loops = false, Duration = 0.35f, Area = new Vector2(80), Speed = (80, 260), Size = (34, 54), Color = m_bamboo });
+    public static Node StaffWake() => new Particles(Wake(ParticleSprites.Leaf, 90) with
+    {
+        Loops = false, Duration = 0.35f, Area = new Vector2(80), Speed = (80, 260), Size = (34, 54), Color = m_bamboo,
+    });
 
     public static Node OrbWake() => Group("Wake",
         Picture("Effects/dot").Sized(260).Tinted(Ice.WithAlpha(0.5f)),

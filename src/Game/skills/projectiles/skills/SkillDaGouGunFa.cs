@@ -40,7 +40,8 @@ public sealed class SkillDaGouGunFa() : ProjectileSkill(Path.EntityDaGouGunFaPat
 
     public override void OnBeforeHitBricks(OnBeforeHitBricksArgs args)
     {
-        if (m_currentRoundTotalHitCount >= perRoundMaxHitCount || m_isCollingSkill || !Admit(args.dataBall) || args.dataBricks.StartRow < 0)
+        bool isReady = m_currentRoundTotalHitCount < perRoundMaxHitCount && !m_isCollingSkill;
+        if (!isReady || !Admit(args.dataBall) || args.dataBricks.StartRow < 0)
             return;
         m_currentRoundTotalHitCount++;
         TriggerSkill(args.dataBricks.StartRow, args.dataBricks.StartCol);

@@ -61,8 +61,9 @@ public sealed class SkillYuanQiDan() : ProjectileSkill(Path.EntityYuanQiDanPath)
     {
         if (args.fightGameState != EFightGameState.StartDrag || m_orb is not null)
             return;
-        var orb = new YuanQiDanData(BlowOf(Fight.minionBallAttrData), Fight.playerBallStartPos, RadiusAfter(m_minionCharges.Count), bombCount);
-        m_orb = Launch(orb) as EntityYuanQiDan;
+        var blow = BlowOf(Fight.minionBallAttrData);
+        float radius = RadiusAfter(m_minionCharges.Count);
+        m_orb = Launch(new YuanQiDanData(blow, Fight.playerBallStartPos, radius, bombCount)) as EntityYuanQiDan;
     }
 
     private void ResetCharges()
