@@ -28,7 +28,7 @@ public sealed partial class Player
     public SkillBase Learn(ESkillName skill, int level = 1)
     {
         Run(() => Fight.AddSkill(skill, out _, level));
-        var learned = Fight.skillManager.GetSkill(skill) ?? throw new PlayException($"{skill} has no class.");
+        var learned = Fight.skillManager.GetSkill(skill)!;
         Run(() => learned.UpgradToTargetLevel(level));
         Step(2);
         return learned;

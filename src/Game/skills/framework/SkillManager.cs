@@ -42,9 +42,8 @@ public sealed class SkillManager
         var skill = GetSkill(skillName);
         skill?.Upgrad();
         skill ??= Learn(skillName, defaultLevel);
-        isQiangHuaStudy = isLucky && skill?.Upgrad() == true;
-        if (skill is not null)
-            App.Event.FireNow(this, OnChoiceSkillArgs.Create(skillName));
+        isQiangHuaStudy = isLucky && skill.Upgrad();
+        App.Event.FireNow(this, OnChoiceSkillArgs.Create(skillName));
     }
 
     /// <summary>Forgets a skill without stopping it.</summary>
@@ -75,10 +74,9 @@ public sealed class SkillManager
     }
 
     // The skill is entered before it starts, because its runes look it up.
-    private SkillBase? Learn(ESkillName skillName, int level)
+    private SkillBase Learn(ESkillName skillName, int level)
     {
-        if (SkillClasses.Create<SkillBase>(skillName) is not { } skill)
-            return null;
+        var skill = SkillClasses.Create<SkillBase>(skillName) ?? throw new ArgumentException($"{skillName} is not a skill.", nameof(skillName));
         m_allSkillDic.Add(skillName, skill);
         skill.OnStart();
         skill.UpgradToTargetLevel(level);
