@@ -3,7 +3,7 @@ namespace Holtane.Game.Screens;
 [Template(Path.UIForm_TaskItem)]
 public sealed partial class TaskItem
 {
-    private const float RowY = -30;
+    private const float RowY = -31;
 
     private Image m_emblemImg = null!;
     private Label m_titleText = null!;
@@ -14,14 +14,14 @@ public sealed partial class TaskItem
     private Widget m_uncompleteObj = null!;
 
     // The title is on dark ground, where the colours of the qualities can be read.
-    protected override Node Layout() => Card(880, 236).Named("TaskItem").With(
-        Plate(Palette.Night).At(Anchor.Top).Sized(0, 76).FillWidth().With(
+    protected override Node Layout() => Card(880, 256).Named("TaskItem").With(
+        Plate(Palette.Ink).At(Anchor.Top).Sized(0, 76).FillWidth().With(
             m_titleText = Text(size: 38).Named("Title").Tinted(Palette.Paper).Within(820, 56).Aligned(Anchor.Left)),
         Plate(Palette.Gold, Box.Round).Sized(120).At(Anchor.Left, 20, RowY).With(
             Shape(Palette.Paper, Box.Round).Fill(13),
             m_emblemImg = Picture(84, 84).Named("Emblem")),
-        m_progressImg = Bar("Progress", Palette.Jade, 330, 52).At(Anchor.Left, 156, RowY).With(m_progressText = Outlined(size: 32)),
-        m_rewardItem = Create<CommonItem>().Scaled(0.84f).At(136, RowY),
+        m_progressImg = Bar("Progress", Palette.Jade, 322, 52).At(Anchor.Left, 156, RowY).With(m_progressText = Outlined(size: 32)),
+        m_rewardItem = Create<CommonItem>().Scaled(0.94f).At(130, RowY),
         m_getRewardBtn = ClaimKit.ClaimButton("GetRewardBtn").At(Anchor.Right, -20, RowY),
         m_uncompleteObj = ClaimKit.NotYetCover().At(Anchor.Right, -20, RowY));
 

@@ -24,10 +24,9 @@ public sealed partial class ClimbTowerPanel
             Picture("ClimbTowerUI/banner").At(Anchor.TopLeft, 34, 0).With(Outlined("爬\n塔\n大\n赛", TitleType).At(0, -14)),
             BagKit.ButtonBar(
                 m_closeBtn = BagKit.BackButton(),
-                m_fightBtn = Button("FightBtn", "", width: 460, height: 140),
+                m_fightBtn = Button("FightBtn", m_fightTitleText = Title(), width: 460, height: 140),
                 m_ruleBtn = IconButton("RuleBtn", "help", Tone.Quiet, 120).At(Anchor.Right, -44)),
             m_towerTrs = Group("Tower").At(Anchor.Bottom));
-        m_fightTitleText = m_fightBtn.Caption!;
         for (int floor = FloorCount; floor >= 1; floor--)
             m_floors[floor] = m_towerTrs.Add(Floor(floor));
         return page;

@@ -25,7 +25,7 @@ public sealed class ClimbTowerTeamHeadItem : View
     {
         data = climber;
         m_youarehereObj.Active = IsSelf;
-        m_frame.Color = IsSelf ? Palette.Gold : Palette.Paper;
+        m_frame.Color = IsSelf ? Palette.Gold : Palette.Night;
         m_rankText.Text = $"第{climber.rank}名";
         m_timeText.Text = TimeOf(climber);
         if (climber.avatar != m_avatar)
@@ -33,8 +33,8 @@ public sealed class ClimbTowerTeamHeadItem : View
     }
 
     protected override Node Layout() => m_selfBtn = new Button("ClimbTowerTeamHeadItem").Sized(Side).With(
-        m_frame = Plate(Palette.Paper, 24).Fill(2),
-        m_headImg = Picture(Side - 16, Side - 16).Named("Avatar"),
+        m_frame = Plate(Palette.Night, 24).Fill(2),
+        m_headImg = Picture(Side - 12, Side - 12).Named("Avatar"),
         m_youarehereObj = Group("YouAreHere",
             Plate(Palette.Gold, 4).Sized(26).Turned(45).At(0, -22),
             Row(m_rankText = Outlined(size: SmallType).Named("Rank"), m_timeText = Text(size: SmallType).Named("Time").Tinted(Palette.Ink))
