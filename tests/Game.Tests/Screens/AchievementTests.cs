@@ -29,7 +29,6 @@ public sealed class AchievementTests : IDisposable
     public void AStepIsDescribedByItsKindAndUnknownEntriesAreLeftOut(
         int id, int count, int claimed, string title, string progress, float share, bool isMet)
     {
-        m_player.Tolerates = line => line.Message.Contains("999");
         Show((id, count, claimed), (999, 1, -1));
 
         Assert.Equal(title, string.Concat(m_player.FindAll("TaskItem/Plate/Title").OfType<Label>().Single().Lines));

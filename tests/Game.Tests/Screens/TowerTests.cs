@@ -16,7 +16,7 @@ public sealed class TowerTests : IDisposable
 
         m_player.Tap(Fight).WaitUntilIn<ProcedureFightGame>().WaitForTurn();
 
-        var waves = m_player.Fight.fightGameData.allLevelDataList;
+        var waves = m_player.Fight.allLevelDataList;
         Assert.Equal(m_player.Mirror.m_climbTowerData.levelCfgList, waves.Select(wave => wave.fileName));
         Assert.Equal([2, 4, 6, 8, 10, 12, 14, 16, 18, 20, 22, 24], waves.Select(wave => wave.level));
         Assert.IsType<ClimbTowerPanel>(m_player.ReturnToMainScreen().TopForm);
@@ -54,7 +54,7 @@ public sealed class TowerTests : IDisposable
     [Fact]
     public void ARivalsNameIsShownAsWrittenAndWhoeverLeftTheRankingLeavesTheTower()
     {
-        const string Name = "<color=red>甲";
+        const string Name = "<color=#FF0000>甲";
         m_player.RivalClimbs("乙", floor: 2);
         OpenTower().Tap(Close);
         AnswerTower(new() { team_list = new() { ["a"] = new() { floor_index = 5, name = Name }, ["b"] = new() { floor_index = 13 } } });
@@ -119,7 +119,6 @@ public sealed class TowerTests : IDisposable
     [InlineData(EReplyCode.BadRequest, true)]
     public void ARefusedOrUnansweredEntryClosesThePage(EReplyCode? code, bool staysOpen)
     {
-        m_player.Tolerates = _ => true;
         if (code is { } refusal)
             m_player.Wire.Refuse(Endpoints.EnterTower, refusal);
         else
