@@ -12,7 +12,7 @@ public sealed class AchievementPanel : UGuiFormLogicBase
     protected override Node Layout() => WideDialog("AchievementPanel",
         Title("成就"),
         m_closeBtn = CloseButton(),
-        Well().Sized(920, 1380).With(
+        Well().Sized(920, 1490).With(
             m_emptyObj = EmptyNote("暂时没有成就"),
             m_scrollList = new InfinityScrollView2("List") { Spacing = new Vector2(16), Padding = new Insets(0, 20) }.Fill()));
 

@@ -21,7 +21,7 @@ public sealed class PrivacyPanel : UGuiFormLogicBase
                 + "同服玩家只会得到你的玩家编号、随机账号标识和爬塔成绩。知道登录名就能登录，请勿告诉他人。"),
             Section("trash", "数据在哪里，如何删除",
                 "数据文件夹默认是系统应用数据目录下的 Quorrel。退出游戏后删除它，即可清除本机的全部数据；"
-                + "别人服务器上的数据，请联系其管理者删除。"))).Sized(920, 1400));
+                + "别人服务器上的数据，请联系其管理者删除。"))).Sized(920, 1270));
 
     protected override void OnInit(object? userData)
     {
