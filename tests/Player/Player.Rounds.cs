@@ -60,6 +60,9 @@ public sealed partial class Player
     /// <summary>Launches, and waits for the next turn or the result.</summary>
     public Player PlayRound(float? angle = null) => Launch(angle).WaitForTurn();
 
+    /// <summary>Launches and calls the balls straight back, so that the round ends with nothing hit.</summary>
+    public Player Forfeit() => Launch(0).Chain(() => Run(Fight.ForceAllBallBackToStartPos));
+
     /// <summary>Plays with a sensible aim, taking the skills offered, until the fight is won or lost.</summary>
     public Player PlayToEnd(int mostRounds = 400)
     {

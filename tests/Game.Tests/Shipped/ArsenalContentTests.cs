@@ -18,6 +18,17 @@ public class ArsenalContentTests : ContentCheck
         }
     }
 
+    [Fact]
+    public void EverySkillRuneAndEnemySkillHasItsClass()
+    {
+        foreach (var skill in Tables.Skills.dataList)
+            Expect(skill, SkillClasses.Create<SkillBase>((ESkillName)skill.id) is not null, "has no class");
+        foreach (var rune in Enum.GetValues<ERuneSkillName>())
+            Expect($"{rune}", SkillClasses.Create<RuneSkillBase>(rune) is not null, "has no class");
+        foreach (var skill in Enum.GetValues<EEnemySkillName>())
+            Expect($"{skill}", SkillClasses.Create<EnemySkillBase>(skill) is not null, "has no class");
+    }
+
     [Theory]
     [InlineData(ESkillName.SkillHeiHuoYao, ESkillAttrType.damageRange, 2)]
     [InlineData(ESkillName.SkillFenShenShu, ESkillAttrType.spawnCount, 2)]

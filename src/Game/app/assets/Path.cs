@@ -5,7 +5,7 @@ public static partial class Path
 {
     public const string LevelConfigPath = "Assets/Game/LevelConfig/{0}.json";
 
-    public const string VFX_AdvanceRootPath = "Assets/Game/VFX/FolderMode/Effects/Prefabs_Advanced/{0}.prefab";
+    public const string VFX_AdvanceRootPath = AdvancedEffects + "{0}.prefab";
     public const string VFX_RootPath = Effects + "{0}.prefab";
     public const string VFX_HuDunPath = Effects + "VFX_shield_01.prefab";
     public const string VFX_HuDunBreakPath = Effects + "0.2.0/VFX_shield_sui.prefab";
@@ -14,6 +14,8 @@ public static partial class Path
     public const string VFX_AddHPPath = Effects + "0.2.0/VFX_addbuff_jiaxue.prefab";
     public const string VFX_AddEnemyPath = Effects + "VFX_ZHS_01.prefab";
     public const string VFX_DebuffPath = Effects + "0.2.0/VFX_debuff_ruohua.prefab";
+    public const string VFX_SpearPath = AdvancedEffects + "0424/VFX_CM_attack_01.prefab";
+    public const string VFX_StonePath = AdvancedEffects + "0424/VFX_FBstone_attack_01.prefab";
     public const string VFX_EquipmentUIVFXPath = Effects + "new0115/VFX_weapon_ui.prefab";
     public const string VFX_GiftMainLineUIVFXPath = Effects + "new0115/Vfx_sj_circle_glow_01.prefab";
     public const string VFX_GiftChildLineUIVFXPath = Effects + "new0115/Vfx_sj_six_glow_01.prefab";
@@ -74,6 +76,7 @@ public static partial class Path
     public const string Figure_MinionPath = Figures + "Player31/zhujue_3_SkeletonData.asset";
     public const string Figure_MainLevelPath = Figures + "MainPanel/{0}_SkeletonData.asset";
 
+    private const string AdvancedEffects = "Assets/Game/VFX/FolderMode/Effects/Prefabs_Advanced/";
     private const string Effects = "Assets/Game/VFX/FolderMode/Effects/Prefabs/";
     private const string Entities = "Assets/Game/Prefabs/FightGame/";
     private const string Arts = "Assets/Game/Arts/";

@@ -3,9 +3,9 @@ namespace Holtane.Game.Fight;
 /// <summary>The effects that every fight needs, whatever its skills.</summary>
 internal static class FightEffects
 {
-    private const string Arts = "Assets/Game/Arts/Effects/";
+    public const string Arts = "Assets/Game/Arts/Effects/";
 
-    private static readonly Color m_healGreen = Color.Hex(0x7BE08A);
+    public static readonly Color HealGreen = Color.Hex(0x7BE08A);
     private static readonly Color m_shieldBlue = Color.Hex(0xBFE6FA);
 
     /// <summary>Those that the fight's pool makes ready before the first wave.</summary>
@@ -60,7 +60,7 @@ internal static class FightEffects
         new ParticleStyle(Arts + "impact.png") { Burst = 1, Size = 150, EndScale = 1.6f, Life = 0.22f });
 
     [Template(Path.VFX_AddHPPath)]
-    private static Node Healing() => Layered(Wave with { Life = 0.45f, Color = m_healGreen }, Drift(Arts + "cross.png", 90) with { Color = m_healGreen });
+    private static Node Healing() => Layered(Wave with { Life = 0.45f, Color = HealGreen }, Drift(Arts + "cross.png", 90) with { Color = HealGreen });
 
     [Template(Path.VFX_DebuffPath)]
     private static Node Weakening() => Layered(
