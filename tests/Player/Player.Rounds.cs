@@ -78,10 +78,17 @@ public sealed partial class Player
     /// <summary>Runs, through the opening story and the offers, until the player may aim or the fight is decided.</summary>
     public Player WaitForTurn() => Chain(() => WaitUntil(IsMyTurn, LongestRound, "the next turn"));
 
+    /// <summary>Taps the first of these that can be tapped now, if any.</summary>
+    public void TapAny(params string[] paths)
+    {
+        if (paths.FirstOrDefault(CanTap) is { } path)
+            Tap(path);
+    }
+
     private bool IsMyTurn()
     {
         if (Fight.State == EFightGameState.NPCStory)
-            TapIfPossible("StoryPanel/NextBtn");
+            TapAny("StoryPanel/NextBtn");
         else if (Fight.State == EFightGameState.ChoiceSkill && Form<ChoiceSkillPanel>() is { } offer)
             Answer(offer);
         return Fight.State is EFightGameState.StartDrag or EFightGameState.Result && !App.IsInputBlocked;
@@ -91,16 +98,10 @@ public sealed partial class Player
     {
         if (TakesOffers)
         {
-            TapIfPossible("Cards/SkillItem");
+            TapAny("Cards/SkillItem");
             return;
         }
         Run(() => offer.CloseSelf());
         Run(Fight.ChoiceSkillFinished);
-    }
-
-    private void TapIfPossible(string path)
-    {
-        if (CanTap(path))
-            Tap(path);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Holtane.Headless;
 using Holtane.Server.Harness;
 
 var seed = new Option<int>("--seed") { Description = "Fixes the run's chance", DefaultValueFactory = _ => 1, Recursive = true };
@@ -11,4 +12,25 @@ kills.SetAction(async (given, _) =>
     Console.WriteLine($"{given.GetValue(count)} kills: all {draws} answered draws were kept, and none was half made.");
 });
 
-return await new RootCommand("The long forms of the robustness checks") { seed, kills }.Parse(args).InvokeAsync();
+var fightCount = new Option<int>("--count") { Description = "How many fights, one for each seed from the given one on", DefaultValueFactory = _ => 300 };
+var fights = new Command("fights", "Play fights with random skills, runes, enemies, pauses and frame times") { fightCount };
+fights.SetAction(given =>
+{
+    int rounds = 0, failures = 0;
+    foreach (int fightSeed in Enumerable.Range(given.GetValue(seed), given.GetValue(fightCount)))
+    {
+        try
+        {
+            rounds += ChaosFight.Play(fightSeed);
+        }
+        catch (Exception failure)
+        {
+            failures++;
+            Console.Error.WriteLine($"Seed {fightSeed}: {(failure is PlayException ? failure.Message : failure)}");
+        }
+    }
+    Console.WriteLine($"{given.GetValue(fightCount)} fights, {rounds} rounds: {failures} failed.");
+    return Math.Sign(failures);
+});
+
+return await new RootCommand("The long forms of the robustness checks") { seed, kills, fights }.Parse(args).InvokeAsync();

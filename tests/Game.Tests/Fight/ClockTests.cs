@@ -48,7 +48,11 @@ public sealed class ClockTests
     {
         using var player = Player.SignedIn(seed);
         (player.FrameTime, GameSetting.isEffectOpen) = (1f / framesPerSecond, withEffects);
-        var fight = player.StartLevel(2).PlayToEnd().Fight;
+
+        // No skills are taken: their projectiles move by frames.
+        var fight = player.StartLevel(2).Fight;
+        while (fight.State != EFightGameState.Result)
+            player.PlayRound();
         var damage = string.Join(' ', fight.damageDataManager.GetAllSkillDamageList());
         return $"{fight.currentRoundCount} {fight.homeData.hp} {fight.resultData.dropCoinCount} {damage}";
     }

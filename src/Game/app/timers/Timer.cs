@@ -14,6 +14,8 @@ public sealed class Timer : IReference
 
     public int ID { get; private set; } = TimerManager.None;
 
+    public Action? FinishedAction => m_finishedAction;
+
     public void SetData(int id, Action? finishedAction, Action<float>? updateAction, float timeout, int executeCount)
     {
         (ID, m_finishedAction, m_updateAction, m_timeout, m_executeCount) = (id, finishedAction, updateAction, timeout, executeCount);

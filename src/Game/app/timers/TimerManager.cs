@@ -12,6 +12,12 @@ public sealed class TimerManager
     private readonly List<Timer> m_waitAddTimerList = [];
     private int m_timerIndex;
 
+    /// <summary>The callbacks that are still to come, for finding one that outlives its owner.</summary>
+    public IEnumerable<Delegate> Pending => m_running.Concat(m_waitAddTimerList)
+        .Where(timer => timer.GetState() == ETimerState.inProgress)
+        .Select(timer => timer.FinishedAction)
+        .OfType<Delegate>();
+
     /// <summary>Fires once; until then <paramref name="updateAction"/> is told the seconds left, every frame.</summary>
     public int SetTimeout(Action? finishedAction, float timeout, Action<float>? updateAction = null) =>
         Set(finishedAction, updateAction, timeout, 1);

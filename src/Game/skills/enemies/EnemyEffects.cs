@@ -23,10 +23,7 @@ internal static class EnemyEffects
     private static readonly Color m_sand = Color.Hex(0xF0DDB0);
     private static readonly Color m_flame = Color.Hex(0xF58A3C);
 
-    private static ParticleStyle Clouds => new(Arts + "puff.png")
-    {
-        Burst = 6, Radius = (25, 45), Speed = (120, 240), Drag = 6, Size = (44, 64), EndScale = 0.5f, Life = (0.35f, 0.55f), Spin = (-90, 90),
-    };
+    private static ParticleStyle Clouds => Puff with { Burst = 7, Size = (56, 78), Gravity = 0 };
 
     private static ParticleStyle Streaks => new(Arts + "streak.png")
     {
@@ -48,9 +45,8 @@ internal static class EnemyEffects
 
     [Template(Trample)]
     private static Node Trampling() => Layered(
-        Streaks with { Burst = 7, Color = m_flame },
-        Clouds with { Burst = 9, Direction = 270, Spread = 190, Radius = (60, 80), Speed = (220, 420), Color = m_sand },
-        new ParticleStyle(Arts + "impact.png") { Burst = 1, Direction = 270, Spread = 0, Radius = 70, Size = 110, EndScale = 1.5f, Life = 0.3f });
+        Streaks with { Burst = 7, Area = new Vector2(180, 50), Color = m_flame },
+        Clouds with { Burst = 9, Direction = 270, Spread = 190, Radius = (70, 90), Speed = (300, 520), Color = m_sand });
 
     [Template(WarDrum)]
     private static Node Drumbeats() => Layered(
@@ -72,11 +68,11 @@ internal static class EnemyEffects
     [Template(Honey)]
     private static Node HoneyDrops() => Layered(new ParticleStyle(Arts + "honey.png")
     {
-        Burst = 8, Radius = 30, Spread = 140, Speed = (300, 480), Gravity = 1300, Size = (30, 44), Life = (0.55f, 0.75f), FadeOut = 0.25f,
+        Burst = 8, Radius = 60, Spread = 160, Speed = (380, 560), Gravity = 1300, Size = (44, 60), Life = (0.55f, 0.75f), FadeOut = 0.25f,
     });
 
     [Template(Unveiling)]
-    private static Node SmokeScreen() => Layered(Clouds with { Burst = 9, Radius = (35, 50), Color = Color.Hex(0xB9C2DE) });
+    private static Node SmokeScreen() => Layered(Clouds with { Burst = 12, Radius = (40, 60), Speed = (220, 340), Color = Color.Hex(0xB9C2DE) });
 
     [Template(Venom)]
     private static Node VenomStream() => new MoteStream("Effects/venom", 104, Color.White);
