@@ -12,24 +12,24 @@ kills.SetAction(async (given, _) =>
     Console.WriteLine($"{given.GetValue(count)} kills: all {draws} answered draws were kept, and none was half made.");
 });
 
-var fightCount = new Option<int>("--count") { Description = "How many fights, one for each seed from the given one on", DefaultValueFactory = _ => 300 };
-var fights = new Command("fights", "Play fights with random skills, runes, enemies, pauses and frame times") { fightCount };
+var games = new Option<int>("--count") { Description = "How many games, one for each seed from the given one on", DefaultValueFactory = _ => 200 };
+var fights = new Command("fights", "Play fights with random skills, runes, enemies, pauses and frame times") { games };
 fights.SetAction(given =>
 {
     int rounds = 0, failures = 0;
-    foreach (int fightSeed in Enumerable.Range(given.GetValue(seed), given.GetValue(fightCount)))
+    foreach (int gameSeed in Enumerable.Range(given.GetValue(seed), given.GetValue(games)))
     {
         try
         {
-            rounds += ChaosFight.Play(fightSeed);
+            rounds += ChaosFight.Play(gameSeed);
         }
         catch (Exception failure)
         {
             failures++;
-            Console.Error.WriteLine($"Seed {fightSeed}: {(failure is PlayException ? failure.Message : failure)}");
+            Console.Error.WriteLine($"Seed {gameSeed}: {(failure is PlayException ? failure.Message : failure)}");
         }
     }
-    Console.WriteLine($"{given.GetValue(fightCount)} fights, {rounds} rounds: {failures} failed.");
+    Console.WriteLine($"{given.GetValue(games) * ChaosFight.FightsInAGame} fights, {rounds} rounds: {failures} games failed.");
     return Math.Sign(failures);
 });
 

@@ -7,5 +7,5 @@ public class ChaosTests
     [MemberData(nameof(Seeds))]
     public void EveryRoundEndsWithoutErrorsAndNothingIsLeftBehind(int seed) => ChaosFight.Play(seed);
 
-    public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 10)];
+    public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 5)];
 }

@@ -6,6 +6,8 @@ namespace Holtane.Headless;
 /// </summary>
 public sealed class ChaosFight(Player player, Random dice)
 {
+    public const int FightsInAGame = 2;
+
     private const int MostRounds = 30;
     private const float LongestRound = 120;
     private const float ShortestFrame = 1f / 144, LongestFrame = 1f / 10;
@@ -19,12 +21,17 @@ public sealed class ChaosFight(Player player, Random dice)
 
     private ProcedureFightGame Fight => player.Fight;
 
-    /// <summary>Returns the number of rounds played.</summary>
+    /// <summary>Plays a game of a few fights, so that one may trip over the one before, and returns the rounds played.</summary>
     public static int Play(int seed)
     {
         using var player = Player.SignedIn(seed, passedLevels: ChaosSetUp.Levels);
         var dice = new Random(seed);
         ChaosSetUp.Equip(player, dice);
+        return Enumerable.Range(0, FightsInAGame).Sum(_ => PlayOne(player, dice));
+    }
+
+    private static int PlayOne(Player player, Random dice)
+    {
         var leftovers = new Leftovers(player);
         ChaosSetUp.Enter(player, dice);
         int rounds = new ChaosFight(player, dice).PlayUntilLeaving();

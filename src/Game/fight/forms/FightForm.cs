@@ -3,6 +3,8 @@ namespace Holtane.Game.Fight;
 /// <summary>A form that is shown over the running fight.</summary>
 public abstract class FightForm : UGuiFormLogicBase
 {
+    private readonly List<int> m_timers = [];
+
     protected static ProcedureFightGame Fight => FightGameUtils.fightGame;
 
     protected static FightManagerBase Mode => Fight.fightManagerBase;
@@ -13,11 +15,14 @@ public abstract class FightForm : UGuiFormLogicBase
     /// <summary>Runs the action later, unless this opening has ended by then.</summary>
     protected int SetTimeout(Action action, float seconds)
     {
-        int opening = SerialId;
-        return App.timerManager.SetTimeout(() =>
-        {
-            if (Available && SerialId == opening)
-                action();
-        }, seconds);
+        m_timers.Add(App.timerManager.SetTimeout(action, seconds));
+        return m_timers[^1];
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        m_timers.ForEach(App.timerManager.ClearTimeOut);
+        m_timers.Clear();
     }
 }
