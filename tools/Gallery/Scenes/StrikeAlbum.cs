@@ -12,14 +12,14 @@ internal sealed class StrikeAlbum : Album
     protected override IEnumerable<Shot> Shots =>
     [
         Strike("powder", ESkillName.SkillHeiHuoYao, 1, m_crowd, pause: 0.15f),
-        Strike("powder-wide", ESkillName.SkillHeiHuoYao, 5, m_crowd, pause: 0.25f),
+        Strike("powder-wide", ESkillName.SkillHeiHuoYao, 5, m_crowd, pause: 0.2f),
         Strike("soul", ESkillName.SkillDuoHunShu, 5, m_scattered, pause: 0.3f),
         Strike("trigrams", ESkillName.SkillBaGuaZhen, 3, m_scattered, pause: 0.25f),
         Strike("talisman-burst", ESkillName.SkillQiBaoFu, 4, m_crowd, pause: 0.15f),
-        Strike("clones", ESkillName.SkillFenShenShu, 5, m_scattered, pause: 0.15f),
         Strike("shield-shatter", ESkillName.SkillXinPoDunShu, 3, Wave.Of((Wave.Camel, 5, 3), (Wave.Camel, 6, 0)).AsTargets(), pause: 0.12f),
-        new("strike-chains", player => Arm(player, ESkillName.SkillSuoHunLian, 1, m_scattered).PlayRound(20)),
-        new("strike-talismans", player => Arm(player, ESkillName.SkillQiBaoFu, 1, m_scattered).PlayRound(20)),
+        new("strike-chains", player => Arm(player, ESkillName.SkillSuoHunLian, 1, m_scattered).PlayRound(12)),
+        new("strike-talismans", player => Arm(player, ESkillName.SkillQiBaoFu, 1, m_scattered).PlayRound(12)),
+        new("strike-clones", Split) { Pause = 0.12f },
         new("strike-palm", Push) { Pause = 0.17f },
         new("strike-frost", Freeze) { Pause = 0.4f },
         new("strike-ghost-step", player => Arm(player, ESkillName.SkillYouLingBuFa, 1, m_crowd).Launch(12)) { Pause = 0.75f },
@@ -39,6 +39,9 @@ internal sealed class StrikeAlbum : Album
         for (int angle = 12; !hasStruck(); angle += 5)
             player.WaitForTurn().Launch(angle).WaitUntil(() => hasStruck() || player.Fight.State != EFightGameState.BallMove);
     }
+
+    private static void Split(Player player) => PlayUntil(
+        Arm(player, ESkillName.SkillFenShenShu, 5, m_crowd), () => player.Fight.GetDataBallByJob(EBallJob.EnemyChange).Count > 1);
 
     private static void Push(Player player)
     {

@@ -6,6 +6,9 @@ public sealed class EntityBall : EntityLogic
 {
     private const float LongestTrail = 150;
     private const float TrailWidth = 40;
+    private const float GhostAlpha = 0.55f;
+
+    private static readonly Color m_cloneTint = Color.Hex(0x7FA8FF);
 
     private Figure m_skeleton = null!;
     private Image m_trail = null!;
@@ -43,7 +46,8 @@ public sealed class EntityBall : EntityLogic
         bool isPlayer = dataBall.ballJob == EBallJob.PlayerBall;
         Node.Name = dataBall.PlayerID;
         Node.SortingOrder = isPlayer ? FieldOrder.PlayerBall : FieldOrder.MinionBall;
-        m_trail.Color = isPlayer ? Palette.Gold : Color.White;
+        m_skeleton.Color = dataBall.ballJob == EBallJob.EnemyChange ? m_cloneTint : Color.White;
+        m_trail.Color = isPlayer ? Palette.Gold : m_skeleton.Color;
         Dress(m_skeleton, dataBall.ballJob);
 
         Listen<OnRemoveDataBallArgs>(OnRemoveDataBallCallBack);
@@ -72,6 +76,7 @@ public sealed class EntityBall : EntityLogic
         float flown = State == EBallState.Move ? Vector2.Distance(m_lastTurn, dataBall.position) * Screen.PixelsPerUnit : 0;
         m_trail.Size = new Vector2(Math.Min(flown, LongestTrail), TrailWidth);
         m_trail.Alpha = flown > 0 ? 1 : 0;
+        m_skeleton.Alpha = dataBall.isChuanTouing ? GhostAlpha : 1;
     }
 
     private static string GetSkinName(EBallJob job)

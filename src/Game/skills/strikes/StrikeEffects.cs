@@ -11,7 +11,7 @@ internal static class StrikeEffects
     private const int FieldWide = FieldOrder.Effect - 1;
 
     private static readonly Color m_ember = Color.Hex(0xFFE98A);
-    private static readonly Color m_soot = Color.Hex(0x7A7080);
+    private static readonly Color m_soot = Color.Hex(0x9A90A0);
     private static readonly Color m_spirit = Color.Hex(0x8FF0FF);
 
     private static ParticleStyle Embers => new(ParticleSprites.Spark)
@@ -28,9 +28,9 @@ internal static class StrikeEffects
     [Template(Path.VFX_ExplosionPath)]
     private static Node Explosion() => Layered(
         Wave with { Size = 120, EndScale = 3, Color = m_ember },
-        Puff with { Burst = 7, Delay = 0.08f, Size = (55, 80), Color = m_soot },
+        Puff with { Burst = 8, Delay = 0.1f, Radius = (50, 80), Size = (60, 90), Color = m_soot },
         Embers,
-        Bang("blast", 130) with { Spin = (-40, 40) });
+        Bang("blast", 160) with { Spin = (-40, 40) });
 
     [Template(Path.VFX_BurningCellPath)]
     private static Node BurningCell() => Layered(
@@ -44,8 +44,8 @@ internal static class StrikeEffects
     private static Node TalismanBurst() => Layered(
         Wave with { Size = 90, Color = Palette.Vermilion },
         Embers with { Burst = 8, Speed = (350, 600) },
-        Bang("sigil", 100),
-        Debris with { Sprite = Pictures + "paper_scrap.png", Burst = 8, Radius = (45, 65), Gravity = 700, Size = (24, 36), Life = (0.5f, 0.8f) });
+        Bang("sigil", 125),
+        Debris with { Sprite = Pictures + "paper_scrap.png", Burst = 8, Radius = (70, 95), Gravity = 700, Size = (24, 36), Life = (0.5f, 0.8f) });
 
     [Template(Path.VFX_TalismanPath)]
     private static Node Talisman() => new EffectFigure("talisman");
