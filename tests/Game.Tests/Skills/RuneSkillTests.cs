@@ -77,6 +77,19 @@ public sealed class RuneSkillTests : StrikeTest
         int Triggers() => Showing(Path.VFX_ExplosionPath).Length + Flying<EntityYuLeiShu>().Count() + brick.currentSuoHunLianCount;
     }
 
+    [Theory]
+    [InlineData(ERuneSkillName.SkillXiuCangHuoYao, ESkillName.SkillBaoYuLiHuaZhen, ESkillName.SkillHeiHuoYao, -1)]
+    [InlineData(ERuneSkillName.SkillDuoHunZhan, ESkillName.SkillShouDaoZhan, ESkillName.SkillDuoHunShu, 1)]
+    public void ARealVolleyFeedsTheRune(ERuneSkillName rune, ESkillName first, ESkillName second, float chance)
+    {
+        Player.WearRunes(rune).StartFight(Crowd).Learn(first, 5);
+
+        // These bonuses keep the captain's own hits from setting the second skill off.
+        Learn(second, 1, (triggerRadio, chance), (maxCount, -3));
+
+        Assert.True(Player.PlayRound(5).PlayRound(5).DamageBy(second) > 0);
+    }
+
     [Fact]
     public void SlashesReapTwoSoulsInEachRoundOrWaveBesideTheCaptainsOwn()
     {
