@@ -4,6 +4,8 @@ namespace Holtane.Game.Tests.Fight;
 
 public sealed class PauseStateTests
 {
+    private const int ToadLord = 2901;
+
     private static readonly Wave m_bossWithEscort = Wave.Of((Wave.Boar, 6, 0), (Wave.Yeti, 8, 0));
 
     [Fact]
@@ -29,6 +31,19 @@ public sealed class PauseStateTests
 
         Assert.Equal(StartDrag, player.WaitForTurn().Fight.State);
         Assert.Equal(2, App.Entity.Shown.OfType<EntityBricks>().Count());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    public void ResumingDoesNotMakeTheEnemiesActAgain(float secondsIntoTheirTurn)
+    {
+        // The toad calls one follower in every turn.
+        using var player = Player.InFight(Wave.Of((ToadLord, 6, 0)));
+
+        Hold(player.Launch(0).Until(BricksMove).Wait(secondsIntoTheirTurn)).Run(player.Fight.OnGameResume);
+
+        Assert.Equal(2, player.WaitForTurn().Bricks.Count);
     }
 
     [Theory]
