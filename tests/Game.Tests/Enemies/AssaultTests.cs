@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Holtane.Game.Tests.Enemies;
 
 /// <summary>Enemies that move by themselves or hurt the home.</summary>
@@ -99,4 +101,18 @@ public class AssaultTests : EnemySkillTest
         Player.WaitForTurn().Wait(1);
         Assert.Equal(2, HomeLoss);
     }
+
+    [Fact]
+    public void AThrowWhoseEntityIsMissingLandsAtOnce()
+    {
+        Face((Lizard, 8, 0));
+        TemplatesOf(Player.Stage.Content).Remove(Template.Key(Path.EntityFlyGo));
+
+        Player.ExpectError("EntityFlyGo", () => Pass(2));
+
+        Assert.Equal(1, HomeLoss);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "m_templates")]
+    private static extern ref Dictionary<string, Template> TemplatesOf(Content content);
 }

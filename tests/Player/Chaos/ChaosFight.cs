@@ -27,14 +27,16 @@ public sealed class ChaosFight(Player player, Random dice)
         using var player = Player.SignedIn(seed, passedLevels: ChaosSetUp.Levels);
         var dice = new Random(seed);
         ChaosSetUp.Equip(player, dice);
-        return Enumerable.Range(0, FightsInAGame).Sum(_ => PlayOne(player, dice));
+        return Enum.GetValues<EFightType>().OrderBy(_ => dice.Next()).Take(FightsInAGame).Sum(type => PlayOne(player, dice, type));
     }
 
-    private static int PlayOne(Player player, Random dice)
+    private static int PlayOne(Player player, Random dice, EFightType type)
     {
         var leftovers = new Leftovers(player);
-        ChaosSetUp.Enter(player, dice);
+        ChaosSetUp.Enter(player, dice, type);
         int rounds = new ChaosFight(player, dice).PlayUntilLeaving();
+        if (player.Fight.State == EFightGameState.Result)
+            player.Settle();
         player.Run(player.Fight.ReturnToMainGame);
         leftovers.ExpectNone();
         return rounds;

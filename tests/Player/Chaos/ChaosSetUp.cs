@@ -15,9 +15,8 @@ internal static class ChaosSetUp
     }
 
     /// <summary>Mostly made-up waves, which mix enemies that no shipped wave does.</summary>
-    public static void Enter(Player player, Random dice)
+    public static void Enter(Player player, Random dice, EFightType type)
     {
-        var type = Pick(dice, Enum.GetValues<EFightType>());
         var waves = Enumerable.Range(0, dice.Next(MostWaves) + 1).Select(_ => DrawWave(dice)).Select(wave => player.AddWave(wave.ToJson(), wave.Level));
         player.EnterFight(type, dice.Next(Levels) + 1, dice.Next(5) > 0 ? [.. waves] : null);
     }

@@ -16,7 +16,7 @@ internal sealed class Leftovers(Player player)
         player.WaitUntilClosed<LoadingPanel>().Settle();
         Expect("subscriptions", Owners(App.Event.Handlers));
         Expect("entities", App.Entity.Shown.Select(entity => entity.AssetName));
-        Expect("forms", App.UI.OpenForms.Select(form => form.GetType()).Where(IsOfTheFight).Select(type => type.Name));
+        Expect("forms", App.UI.GetUIGroup(nameof(UIGroup.FightGame))!.Forms.Select(form => form.AssetName));
         Expect("nodes", WorldNodes(player).Where(path => !m_worldNodes.Contains(path)));
         Expect("state machines", App.Fsm.Count == m_machines ? [] : [$"{App.Fsm.Count - m_machines}"]);
     }
