@@ -17,6 +17,9 @@ public sealed class Template(string name, Func<Node> build)
 
     public static Template Of<T>() where T : View, new() => new(typeof(T).Name, () => View.Create<T>());
 
+    /// <summary>Builds a view below <paramref name="parent"/>, named after its class.</summary>
+    public static T Spawn<T>(Node parent) where T : View, new() => Of<T>().Instantiate<T>(parent);
+
     /// <summary>A path means the same with or without its extension.</summary>
     public static string Key(string path) => path.EndsWith(Extension, StringComparison.Ordinal) ? path[..^Extension.Length] : path;
 

@@ -24,7 +24,8 @@ public sealed partial class GuideManager
     // Each big step is listed afresh, once: the table may have changed since the list was saved.
     private void MergeSavedWaitList()
     {
-        var steps = App.saveSystem.GetWaitGuideIDListStr().Concat(m_waitGuideIDList).Select(TDGuideConfigTable.Find).OfType<TDGuideConfig>();
+        var steps = App.saveSystem.GetWaitGuideIDListStr().Concat(m_waitGuideIDList)
+            .Select(TDGuideConfigTable.Find).OfType<TDGuideConfig>();
         m_waitGuideIDList = [.. steps.Select(step => step.guideBigStepID).Distinct().SelectMany(SmallStepsOf)];
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Holtane.Game.Tutorial;
 
 /// <summary>Runs the tutorial: guides (big steps) wait their turn, and their small steps show one at a time in the overlay.</summary>
@@ -9,6 +7,9 @@ public sealed partial class GuideManager
 
     /// <summary>The guide that greets a new account.</summary>
     public const int FirstGuideID = 1001;
+
+    /// <summary>How the account's progress names a finished big step, and a small step whose items were granted.</summary>
+    public const string guideBigStepKey = "GuideStep_{0}", isAddItemInGuideKey = "m_isAddItemInGuideKey_{0}";
 
     private readonly GuideGifts m_gifts = new();
     private TDGuideConfig? m_curGuideConfig;
@@ -72,7 +73,7 @@ public sealed partial class GuideManager
     public bool IsGuiding(int bigStepID) => m_curGuideConfig?.guideBigStepID == bigStepID;
 
     private static void Report(string milestone, TDGuideConfig step) =>
-        TDDataManager.CustomEvent("Guide", milestone, step.guideBigStepID.ToString(CultureInfo.InvariantCulture));
+        TDDataManager.CustomEvent("Guide", milestone, step.guideBigStepID.AsKey());
 
     private void StartNextGuide()
     {

@@ -57,6 +57,23 @@ public sealed class DailyFormTests
     }
 
     [Fact]
+    public void TheNumbersThatFormsPrintAreThoseOfTheShippedServer()
+    {
+        var server = Server.ServerSettings.Load(AppContext.BaseDirectory);
+        Assert.Equal(
+            new Server.EnergySettings(
+                GameSetting.maxStrength, (int)GameSetting.recoverStrengthTimeSec, ServerTerms.RefillsPerDay,
+                ServerTerms.FreeRefillEnergy, ServerTerms.BoughtRefillEnergy, ServerTerms.RefillGold),
+            server.Energy);
+        Assert.Equal(
+            (GameSetting.maxQuickPatrolCount, ServerTerms.QuickPatrolHours * 60, ServerTerms.QuickPatrolEnergy),
+            (server.Patrol.QuickPerDay, server.Patrol.QuickMinutes, server.Patrol.QuickEnergyCost));
+        Assert.Equal(
+            (ServerTerms.FightEnergy, GameSetting.limitTimeShopRefreshMaxCount, GameSetting.limitTimeShopRefreshCostCount),
+            (server.Fights.EnergyCost, server.Shop.RefreshesPerDay, server.Shop.RefreshPrice));
+    }
+
+    [Fact]
     public void AWeekOfCheckInsIsTickedOffDayByDayAndThenStartsAgain()
     {
         using var player = Player.SignedIn().Tap("DailyCheckBtn").Settle();

@@ -22,9 +22,9 @@ public class EquipmentMergeTests : GearTest
 
         Player.TapCell(target);
         Assert.Equal([target, staff, spare, material, knife], Listed<ClientEquipmentData>(Form));
-        Assert.Equal("需要:<color=#969284>普通</color>队长武器x2", Text("Need/Text"));
-        Assert.Equal(("队长攻击+45", 201), (Text("Column/Attack"), InSlot("Next")!.m_data!.equipmentQuality));
-        Assert.Contains("手刀斩：伤害提高20%", Text("EquipmentAttrItem/Text"));
+        Assert.Equal("需要:<color=#969284>普通</color>队长武器x2", TextOf("Need/Text"));
+        Assert.Equal(("队长攻击+45", 201), (TextOf("Column/Attack"), InSlot("Next")!.m_data!.equipmentQuality));
+        Assert.Contains("手刀斩：伤害提高20%", TextOf("EquipmentAttrItem/Text"));
 
         Player.TapCell(knife).TapCell(material).TapCell(staff).TapCell(spare);
         Assert.Equal(["dim", "chosen", "chosen", "clear"], new[] { knife, material, staff, spare }.Select(MaskOf));
@@ -32,7 +32,7 @@ public class EquipmentMergeTests : GearTest
         AssertToast("合成成功", () => Player.Tap(MergeBtn).Settle());
         Assert.Equal(201, target.equipmentQuality);
         Assert.Equal([target, knife, spare], Listed<ClientEquipmentData>(Form));
-        Assert.Equal(("请选择合成装备", null, null), (Text("Column/Name"), InSlot("Target"), InSlot("Fodder0")));
+        Assert.Equal(("请选择合成装备", null, null), (TextOf("Column/Name"), InSlot("Target"), InSlot("Fodder0")));
         Assert.False(HasBadge(Widget("Bag/HeChengBtn")));
     }
 
@@ -65,7 +65,7 @@ public class EquipmentMergeTests : GearTest
         AssertToast("所需装备不足", () => Player.TapCell(material).Tap(MergeBtn));
         AssertToast("已经是最大品质", () => Player.TapCell(sword).TapCell(legend).Tap(MergeBtn));
 
-        Assert.Equal(("已经是最大品质", false, false), (Text("Column/Name"), Shows("Fodder0"), Shows("Need")));
+        Assert.Equal(("已经是最大品质", false, false), (TextOf("Column/Name"), Shows("Fodder0"), Shows("Need")));
         Assert.Empty(Player.Wire.To(Endpoints.MergeEquipment));
     }
 
@@ -100,7 +100,7 @@ public class EquipmentMergeTests : GearTest
         var slot = View.Create<EquipmentHeChengPositionItem>();
         App.UI.RootCanvas.Add(slot.Node);
         slot.SetGray(sword);
-        slot.SetData(staff);
+        slot.SetData(staff, panel: null, EHeChengItemPosition.InWaitHeChengItem);
         Assert.Empty(slot.Node.All<EquipmentItem>());
 
         Player.Step(2);

@@ -39,15 +39,15 @@ public class EquipmentPageTests : GearTest
 
         AssertToast("<color=green>队长攻击+30</color>", () => Player.TapCell(staff).Tap("WearBtn").Settle());
         Assert.Null(Player.Form<EquipmentDetailInfoPanel>());
-        Assert.Equal(("队长攻击:180", "zhugun"), (Text("CaptainAttack"), ((Figure)Widget("Captain")).Skin));
+        Assert.Equal(("队长攻击:180", "zhugun"), (TextOf("CaptainAttack"), ((Figure)Widget("Captain")).Skin));
         Assert.True(IsEffectPlaying(Player.Form<EquipmentPanel>()!));
         Assert.Equal((false, true), (HasBadge(Player.CellOf(staff)), HasBadge(Widget(WeaponSlot))));
 
         AssertToast("<color=green>队长攻击+5</color>", () => OpenWornWeapon().Tap("UpgradBtn").Settle());
-        Assert.Equal(("2级", "队长攻击+35", "2级"), (Text("Header/Level"), Text("MainAttr"), Text($"{WeaponSlot}/Level/Text")));
+        Assert.Equal(("2级", "队长攻击+35", "2级"), (TextOf("Header/Level"), TextOf("MainAttr"), TextOf($"{WeaponSlot}/Level/Text")));
 
         AssertToast("<color=red>队长攻击-35</color>", () => Player.Tap("RemoveBtn").Settle());
-        Assert.Equal(("队长攻击:150", false), (Text("CaptainAttack"), Shows($"{WeaponSlot}/EquipmentItem")));
+        Assert.Equal(("队长攻击:150", false), (TextOf("CaptainAttack"), Shows($"{WeaponSlot}/EquipmentItem")));
     }
 
     [Fact]
@@ -57,17 +57,17 @@ public class EquipmentPageTests : GearTest
         Wear(Sword);
         Player.SetCount(EItemName.Coin, 12_400).SetCount(EItemName.UpCoin1, cost.upgradeItemCost);
         OpenWornWeapon();
-        Assert.Equal($"{cost.upgradeItemCost}/{cost.upgradeItemCost}", Text("ItemCost"));
-        Assert.Equal($"12.40K/{cost.upgradeCoinCost}", Text("CoinCost"));
+        Assert.Equal($"{cost.upgradeItemCost}/{cost.upgradeItemCost}", TextOf("ItemCost"));
+        Assert.Equal($"12.40K/{cost.upgradeCoinCost}", TextOf("CoinCost"));
         Assert.True(HasBadge(Widget("UpgradBtn")));
 
         Player.Tap("OneKeyUpgradBtn").Settle();
-        Assert.StartsWith("<color=#F17967>0/", Text("ItemCost"));
+        Assert.StartsWith("<color=#F17967>0/", TextOf("ItemCost"));
         Assert.False(HasBadge(Widget("UpgradBtn")));
 
         Player.Tap("UpgradBtn").Settle();
         Assert.EndsWith("不足", Toast);
-        Assert.Equal("2级", Text("Header/Level"));
+        Assert.Equal("2级", TextOf("Header/Level"));
     }
 
     [Fact]
@@ -77,8 +77,8 @@ public class EquipmentPageTests : GearTest
         Player.SetCount(EItemName.Coin, 9_000_000).SetCount(EItemName.UpCoin1, 9000);
         OpenWornWeapon().Tap("OneKeyUpgradBtn").Settle();
 
-        Assert.Equal($"{TDEquipmentUpgradeConfigTable.dataList[^1].eLevel}级", Text("Header/Level"));
-        Assert.Equal("已达最高等级", Text("TopLevel"));
+        Assert.Equal($"{TDEquipmentUpgradeConfigTable.dataList[^1].eLevel}级", TextOf("Header/Level"));
+        Assert.Equal("已达最高等级", TextOf("TopLevel"));
         Assert.False(Shows("UpgradBtn") || Shows("OneKeyUpgradBtn") || Shows("Cost") || HasBadge(Widget(WeaponSlot)));
     }
 
@@ -125,7 +125,7 @@ public class EquipmentPageTests : GearTest
         Player.Do(client => client.UnlockGift(1, EGiftLine.MainLine, default));
         Player.Do(client => client.UnlockGift(2, EGiftLine.MainLine, default));
         OpenWornWeapon().Tap("OneKeyUpgradBtn").Settle().Tap("Sheet/CloseBtn");
-        var shown = (Text("CaptainAttack"), Text("GuardAttack"));
+        var shown = (TextOf("CaptainAttack"), TextOf("GuardAttack"));
 
         var fight = Player.StartFight(Wave.Of((Wave.Boar, 5, 3))).Fight;
         Assert.Equal(($"队长攻击:{fight.playerBallAttrData.attack.Value}", $"卫兵攻击:{fight.minionBallAttrData.attack.Value}"), shown);

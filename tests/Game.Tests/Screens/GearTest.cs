@@ -2,34 +2,17 @@ using Holtane.Game.Tests.Tutorial;
 
 namespace Holtane.Game.Tests.Screens;
 
-/// <summary>A player with equipment, runes and the first two rune slots unlocked, and ways to read the screen.</summary>
-public abstract class GearTest : IDisposable
+/// <summary>A player with equipment, runes and the first two rune slots unlocked.</summary>
+public abstract class GearTest() : ScreenTest(passedLevels: 10)
 {
     protected const int Sword = 10101, Staff = 10102, SwordMaterial = 10199, Knife = 10401;
 
-    protected Player Player { get; } = Player.SignedIn(passedLevels: 10);
-
     protected string Toast => Player.Toasts[^1];
-
-    public void Dispose()
-    {
-        Player.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static bool Shows(Node owner, string path) => owner.Find(path)?.IsLive == true;
-
-    protected static bool HasBadge(Node owner) =>
-        owner.Children.Any(child => child.IsLive && child.Get<RedPointItem>() is not null);
 
     protected static List<TData> Listed<TData>(UIFormLogic form) where TData : class =>
         [.. Player.CellsOf<TData>(form).Select(cell => cell.m_data!)];
 
     protected Widget Widget(string path) => Player.FindAll(path).Single();
-
-    protected string Text(string path) => Player.TextOf(path);
-
-    protected bool Shows(string path) => Player.FindAll(path).Any();
 
     protected static bool IsEffectPlaying(UIFormLogic form) => form.Node.All<Particles>().Any(effect => effect.IsPlaying);
 

@@ -3,27 +3,13 @@ using System.Text;
 namespace Holtane.Game.Tests.Screens;
 
 /// <summary>A player with the forge, the talents and the shop open to them.</summary>
-public abstract class MarketTest : IDisposable
+public abstract class MarketTest() : ScreenTest(passedLevels: 9)
 {
-    protected Player Player { get; } = Player.SignedIn(passedLevels: 9);
-
-    public void Dispose()
-    {
-        Player.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     /// <summary>A shipped table's file with its text changed, for the table's <c>Reload</c>.</summary>
     protected static byte[] Edited(string table, Func<string, string> edit) =>
         Encoding.UTF8.GetBytes(edit(File.ReadAllText($"{AppContext.BaseDirectory}/Assets/Game/Configs/{table}.txt")));
 
     protected Player GoTo(string tab) => Player.Tap($"{tab}Toggle").Settle();
-
-    protected bool Shows(string path) => Player.FindAll(path).Any();
-
-    protected string TextOf(string path) => Player.FindAll(path).OfType<Label>().Single().Text;
-
-    protected bool HasBadge(string path) => Shows($"{path}/RedPointImg(Clone)");
 
     protected void CloseRewards()
     {

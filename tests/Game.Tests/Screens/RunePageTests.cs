@@ -16,7 +16,7 @@ public class RunePageTests : GearTest
 
         AssertToast("<color=green>队长攻击+18</color> <color=green>卫兵攻击+10</color>",
             () => Player.TapCell(runes[0]).Tap("WearBtn").Settle());
-        Assert.Equal(("队长攻击:168", "卫兵攻击:60"), (Text("Attack/Plate/CaptainAttack"), Text("Attack/Plate/GuardAttack")));
+        Assert.Equal(("队长攻击:168", "卫兵攻击:60"), (TextOf("Attack/Plate/CaptainAttack"), TextOf("Attack/Plate/GuardAttack")));
         Assert.Equal(runes[0], Listed<ClientRuneData>(Page)[0]);
 
         Player.TapCell(runes[2]).Tap("WearBtn").Settle();

@@ -41,6 +41,9 @@ public sealed class TDMainLevelConfigTable : StaticTable<TDMainLevelConfig>
 {
     public static IReadOnlyList<MainLevelData> GetLevelDataByID(int levelID) => Require(levelID).Waves;
 
+    /// <summary>Whoever has passed every level goes on earning at the last one's rates.</summary>
+    public static TDMainLevelConfig FindOrLast(int levelID) => Find(levelID) ?? dataList[^1];
+
     /// <summary>The id just past the last level answers with the last level's rewards.</summary>
     public static IReadOnlyList<MainLevelRewardData>? GetLevelRewardDataByID(int levelID) =>
         (Find(levelID) ?? dataList.FirstOrDefault(level => level.nextId == levelID))?.WaveRewards;

@@ -21,6 +21,9 @@ public sealed partial class SaveSystem
     /// <summary>The server's clock now, in the device's time zone.</summary>
     public DateTime GetDateTimeNow() => DeviceNow.AddSeconds(m_clientServerOffsetTimeSec);
 
+    /// <summary>Negative once that time has passed by the server's clock.</summary>
+    public long SecondsUntil(long unixTime) => unixTime - GameUtils.ToUnixTimestamp(GetDateTimeNow());
+
     public bool IsSameDay(DateTime d1, DateTime d2) => d1.Date == d2.Date;
 
     public void UpdateClientServerTimeOffset(string serverTime)

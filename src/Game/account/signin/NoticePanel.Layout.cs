@@ -10,7 +10,6 @@ public sealed partial class NoticePanel
     private Label m_pageText = null!;
     private Button m_lastPageBtn = null!;
     private Button m_nextPageBtn = null!;
-    private Button m_closeBtn = null!;
 
     protected override Node Layout() => Dialog("NoticePanel",
         m_titleText = Title(),

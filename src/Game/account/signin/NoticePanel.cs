@@ -7,7 +7,7 @@ public sealed class NoticePanelData
 }
 
 /// <summary>Shows the announcements, one to a page.</summary>
-public sealed partial class NoticePanel : UGuiFormLogicBase
+public sealed partial class NoticePanel : ClosableForm
 {
     private int m_currentPageIndex;
     private NoticePanelData m_data = new();
@@ -19,7 +19,6 @@ public sealed partial class NoticePanel : UGuiFormLogicBase
         base.OnInit(userData);
         m_lastPageBtn.Clicked += () => TurnTo(m_currentPageIndex - 1);
         m_nextPageBtn.Clicked += () => TurnTo(m_currentPageIndex + 1);
-        m_closeBtn.Clicked += () => CloseSelf();
     }
 
     protected override void OnOpen(object? userData)

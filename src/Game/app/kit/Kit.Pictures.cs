@@ -23,6 +23,10 @@ public static partial class Kit
 
     public static Image ItemIcon(EItemName item, float size = 64) => Picture($"ItemIcon/{(int)item}").Sized(size);
 
+    /// <summary>Shows the icon of an item that is known only from a table or a reply.</summary>
+    public static Image LoadItemIcon(this Image image, int itemID, bool isSetNative = false) =>
+        image.LoadSprite(Path.UI_ItemIconPath.ToFullPath(TDItemConfigTable.Require(itemID).iconRes), isSetNative);
+
     /// <summary>Scenery that fills the screen and keeps the pointer from what lies behind it.</summary>
     public static Image Scenery(string name) => Picture($"Backgrounds/{name}").Named("Scenery").Fill().Blocking();
 
@@ -47,6 +51,9 @@ public static partial class Kit
 
     /// <summary>A sunken area of paper, behind a list or a group of values.</summary>
     public static Box Well() => Shape(Palette.PaperShade, 24).Named("Well");
+
+    /// <summary>Dark ground on which the qualities' pale text colours can be read.</summary>
+    public static Box Slate() => Shape(Palette.Ink, 24).Named("Slate");
 
     /// <summary>A row of a list: a slip of paper with a shaded lower edge.</summary>
     public static Box Card(float width, float height) => Plate(Palette.PaperShade).Named("Card").Sized(width, height)

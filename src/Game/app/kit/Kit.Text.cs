@@ -50,5 +50,8 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Wraps text in the tag of a colour, given as the tables write it: "F17967".</summary>
+    public static string Colored(this string text, string hex) => $"<color=#{hex}>{text}</color>";
+
     private static float OutlineFor(float size) => MathF.Round(size / 12 + 1);
 }

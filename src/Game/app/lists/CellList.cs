@@ -1,14 +1,20 @@
 namespace Holtane.Game.Shell;
 
 /// <summary>The cells of a short row or grid. They are made when first needed, and hidden instead of destroyed.</summary>
-internal sealed class CellList<TCell>(Widget parent) where TCell : View, new()
+public sealed class CellList<TCell>(Widget parent) where TCell : View, new()
 {
     private readonly List<TCell> m_cells = [];
+
+    public IEnumerable<TCell> Shown => m_cells.Where(cell => cell.Node.Active);
+
+    /// <summary>Shows one cell for each entry.</summary>
+    public void Show<TEntry>(IReadOnlyList<TEntry> entries, Action<TCell, TEntry> fill) =>
+        Show(entries.Count, (index, cell) => fill(cell, entries[index]));
 
     public void Show(int count, Action<int, TCell> fill)
     {
         while (m_cells.Count < count)
-            m_cells.Add(Template.Of<TCell>().Instantiate<TCell>(parent));
+            m_cells.Add(Template.Spawn<TCell>(parent));
         foreach (var (index, cell) in m_cells.Index())
         {
             cell.Node.Active = index < count;

@@ -5,7 +5,6 @@ public sealed partial class CommonDesPanel
 {
     private const float TextWidth = 540;
 
-    private Button m_closeBtn = null!;
     private SpeechBubble m_tipBg = null!;
     private Label m_skillNameText = null!;
     private Label m_skillDescText = null!;

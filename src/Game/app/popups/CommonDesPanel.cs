@@ -4,17 +4,11 @@ namespace Holtane.Game.Shell;
 public sealed record CommonDesData(string titleStr, string contentStr, Vector2 worldPos);
 
 /// <summary>The tooltip.</summary>
-public sealed partial class CommonDesPanel : UGuiFormLogicBase
+public sealed partial class CommonDesPanel : ClosableForm
 {
     /// <summary>Opens the tooltip beside a widget.</summary>
     public static void Open(string title, string content, Widget beside, UIGroup uiGroup) =>
         App.OpenUIForm(Path.UIForm_CommonDescPanel, uiGroup, new CommonDesData(title, content, beside.WorldRect.Center));
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
-    }
 
     protected override void OnOpen(object? userData)
     {

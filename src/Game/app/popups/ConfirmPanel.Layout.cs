@@ -5,7 +5,6 @@ public sealed partial class ConfirmPanel
 {
     private Label m_titleText = null!;
     private Label m_contentText = null!;
-    private Button m_closeBtn = null!;
     private Button m_confirmBtn = null!;
 
     protected override Node Layout() => Dialog("ConfirmPanel",

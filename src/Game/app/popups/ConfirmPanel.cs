@@ -4,14 +4,13 @@ namespace Holtane.Game.Shell;
 public sealed record ConfirmPanelData(string titleStr, string contentStr, Action? confirmBtnAction = null);
 
 /// <summary>Asks a yes-or-no question.</summary>
-public sealed partial class ConfirmPanel : UGuiFormLogicBase
+public sealed partial class ConfirmPanel : ClosableForm
 {
     private ConfirmPanelData m_data = null!;
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_confirmBtn.Clicked += OnConfirm;
     }
 

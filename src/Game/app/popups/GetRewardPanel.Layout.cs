@@ -6,7 +6,6 @@ public sealed partial class GetRewardPanel
     private const int Columns = 4;
     private const float CellScale = 1.5f, CellPitch = 258, GlowRoom = 40, TallestView = 1060;
 
-    private Button m_closeBtn = null!;
     private Button m_backdrop = null!;
     private ScrollView m_rewardView = null!;
     private Widget m_rewardItemParent = null!;

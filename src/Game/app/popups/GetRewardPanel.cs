@@ -18,7 +18,7 @@ public sealed class GetRewardPanelData
 }
 
 /// <summary>Shows what the player has just received.</summary>
-public sealed partial class GetRewardPanel : UGuiFormLogicBase
+public sealed partial class GetRewardPanel : ClosableForm
 {
     private const int WearEquipmentGuide = 7001, WearRuneGuide = 16001, ReforgeRuneGuide = 19001;
 
@@ -27,7 +27,6 @@ public sealed partial class GetRewardPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_backdrop.Clicked += () => CloseSelf();
     }
 
@@ -68,7 +67,7 @@ public sealed partial class GetRewardPanel : UGuiFormLogicBase
         float shownAt = Time.Elapsed;
         foreach (var (index, reward) in rewards.Index())
         {
-            var cell = Template.Of<CommonItem>().Instantiate<CommonItem>(m_rewardItemParent).Scaled(CellScale);
+            var cell = Template.Spawn<CommonItem>(m_rewardItemParent).Scaled(CellScale);
             cell.SetData(reward, isShowVFX: true);
             cell.ShowAnimation(index, shownAt);
             PlaceCell(cell, index, rewards.Count);

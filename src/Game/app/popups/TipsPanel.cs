@@ -41,7 +41,7 @@ public sealed class TipsPanel : UGuiFormLogicBase
             .Then(() => PutAway(line));
     }
 
-    private TipsItem NewLine() => Template.Of<TipsItem>().Instantiate<TipsItem>(Node);
+    private TipsItem NewLine() => Template.Spawn<TipsItem>(Node);
 
     private void PutAway(TipsItem line) => m_freeQueue.Enqueue(line.Hidden());
 }

@@ -6,7 +6,7 @@ public sealed class RewardFightManager(FightGameData data) : ChallengeFightManag
     private const string Title = "妖怪宝箱";
 
     private readonly int m_offlineCoin =
-        (TDMainLevelConfigTable.Find(App.saveSystem.GetFightLevelID()) ?? TDMainLevelConfigTable.dataList[^1]).offlineCoin;
+        TDMainLevelConfigTable.FindOrLast(App.saveSystem.GetFightLevelID()).offlineCoin;
 
     public override int GetNumberOfSkillSelectedOnceTime() => 5;
 

@@ -2,9 +2,8 @@ namespace Holtane.Game.Screens;
 
 /// <summary>The achievements: those to claim first, the finished ones last.</summary>
 [Template(Path.UIForm_AchievementPanel)]
-public sealed class AchievementPanel : UGuiFormLogicBase
+public sealed class AchievementPanel : ClosableForm
 {
-    private Button m_closeBtn = null!;
     private InfinityScrollView2 m_scrollList = null!;
     private Widget m_emptyObj = null!;
     private List<AchievementDetailsData> m_allAchievementDataList = [];
@@ -15,12 +14,6 @@ public sealed class AchievementPanel : UGuiFormLogicBase
         Well().Sized(920, 1490).With(
             m_emptyObj = EmptyNote("暂时没有成就"),
             m_scrollList = new InfinityScrollView2("List") { Spacing = new Vector2(16), Padding = new Insets(0, 20) }.Fill()));
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
-    }
 
     protected override void OnOpen(object? userData)
     {

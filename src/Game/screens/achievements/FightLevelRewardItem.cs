@@ -27,7 +27,7 @@ public sealed class FightLevelRewardItem : View
         m_nameText.Text = $"完成波次{reward.wave}";
         m_itemCountText.Text = reward.itemCount.AsKey();
         m_itemBgImg.LoadSprite(Path.UI_ItemBgPath.ToFullPath(Item.quality));
-        m_itemIconImg.LoadSprite(Path.UI_ItemIconPath.ToFullPath(Item.iconRes), isSetNative: true);
+        m_itemIconImg.LoadItemIcon(reward.itemID, isSetNative: true);
         UpdateBtnState();
     }
 

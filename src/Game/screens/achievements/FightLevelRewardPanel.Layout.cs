@@ -3,7 +3,6 @@ namespace Holtane.Game.Screens;
 [Template(Path.UIForm_FightLevelRewardPanel)]
 public sealed partial class FightLevelRewardPanel
 {
-    private Button m_closeBtn = null!;
     private Figure m_island = null!;
     private Label m_levelNameText = null!;
     private Widget m_rewardParentRT = null!;

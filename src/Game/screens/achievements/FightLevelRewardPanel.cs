@@ -1,12 +1,11 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>The wave rewards of the earliest level that has some left. Claiming the last one turns to the next level.</summary>
-public sealed partial class FightLevelRewardPanel : UGuiFormLogicBase
+public sealed partial class FightLevelRewardPanel : ClosableForm
 {
     private const float StartScale = 0.5f, GrowSeconds = 0.5f;
 
-    private readonly List<FightLevelRewardItem> m_itemList = [];
-    private CellList<FightLevelRewardItem> m_cells = null!;
+    private CellList<FightLevelRewardItem> m_itemList = null!;
     private int m_currentWatiReceiveLevelID;
 
     private static FightLevelData Progress => App.saveSystem.GetFightLevelData();
@@ -29,8 +28,7 @@ public sealed partial class FightLevelRewardPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_cells = new(m_rewardParentRT);
-        m_closeBtn.Clicked += () => CloseSelf();
+        m_itemList = new(m_rewardParentRT);
     }
 
     protected override void OnOpen(object? userData)
@@ -43,9 +41,8 @@ public sealed partial class FightLevelRewardPanel : UGuiFormLogicBase
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        foreach (var cell in m_itemList)
+        foreach (var cell in m_itemList.Shown)
             cell.Scaled(1).Node.KillTweens();
-        m_itemList.Clear();
     }
 
     // Past the last level there is no row: the last level stays, all claimed.
@@ -56,12 +53,7 @@ public sealed partial class FightLevelRewardPanel : UGuiFormLogicBase
         int count = Math.Min(level.WaveRewards.Count, waiting is null ? int.MaxValue : Progress.currentLevelReceiveIDList.Count);
         m_levelNameText.Text = level.levelName;
         m_island.Data = Content.Figure(Path.Figure_MainLevelPath.ToFullPath(level.levelIcon));
-        m_itemList.Clear();
-        m_cells.Show(count, (index, cell) =>
-        {
-            cell.SetData(level.id, index, level.WaveRewards[index], this);
-            m_itemList.Add(cell);
-        });
+        m_itemList.Show(count, (index, cell) => cell.SetData(level.id, index, level.WaveRewards[index], this));
     }
 
     private void TurnToNextLevel()
@@ -69,7 +61,7 @@ public sealed partial class FightLevelRewardPanel : UGuiFormLogicBase
         if (hasDestroy)
             return;
         UpdateRewardItem();
-        foreach (var cell in m_itemList)
+        foreach (var cell in m_itemList.Shown)
             cell.Scaled(StartScale).Node.ScaleTo(1, GrowSeconds);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class TaskItem : InfinityBaseItem
     private string Describe(int requirement) => Type switch
     {
         AchievementType.UpgradEquipmentQuality =>
-            TDEquipmentQualityConfigTable.Find(requirement) is { } quality ? $"<color=#{quality.txtColor}>{quality.qName}</color>" : "",
+            TDEquipmentQualityConfigTable.Find(requirement) is { } quality ? quality.qName.Colored(quality.txtColor) : "",
         AchievementType.PassLevel => TDMainLevelConfigTable.Find(requirement)?.levelCount.AsKey() ?? "",
         _ => requirement.AsKey(),
     };

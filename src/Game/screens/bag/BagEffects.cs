@@ -46,6 +46,6 @@ internal static class BagEffects
             Burst = 18, Delay = delay, Radius = 50, Speed = (260, 560), Drag = 4, Life = (0.5f, 0.8f), Size = (26, 50),
             EndScale = 0.3f, Spin = (-200, 200), Color = Color.White, EndColor = color,
         };
-        return new Particles(ring).With(new Particles(stars));
+        return Layered(ring, stars);
     }
 }

@@ -46,7 +46,7 @@ public static class BagKit
         AttackPill(Palette.Vermilion, captain.Named("CaptainAttack"), width),
         AttackPill(Palette.Sky, guard.Named("GuardAttack"), width)).Named("Attack").Spaced(40);
 
-    public static void ShowAttackTotals(Label captain, Label guard)
+    public static void UpdateAttackText(Label captain, Label guard)
     {
         captain.Text = $"队长攻击:{GameUtils.GetTotalAttackByJob(EBallJob.PlayerBall)}";
         guard.Text = $"卫兵攻击:{GameUtils.GetTotalAttackByJob(EBallJob.MinionBall)}";
@@ -57,9 +57,6 @@ public static class BagKit
 
     public static void ShowQuality(this Image banner, int stage) =>
         banner.LoadSprite(Path.UI_EquipmentQualityBgPath.ToFullPath(stage));
-
-    /// <summary>Ground on which the qualities' text colours can be read.</summary>
-    public static Box Slate() => Shape(Palette.Ink, 24).Named("Slate");
 
     private static Box AttackPill(Color side, Label text, float width) => Plate(Palette.Night, Box.Round).Sized(width, 76).With(
         Plate(side, Box.Round).Sized(88).At(Anchor.Left, -6).With(Icon("sword", 66)),

@@ -12,7 +12,7 @@ public sealed partial class MainPanel_BattlePanel
     public static async Task OnCoinBtnClickTest()
     {
         foreach (var item in TDItemConfigTable.dataList)
-            await App.networkUtils.GM_SetItemCount(item.iD, item.iD == (int)EItemName.Coin ? TestCoins : TestItems);
+            await AddSingleItem(item.iD, item.iD == (int)EItemName.Coin ? TestCoins : TestItems);
         App.ShowTips("添加道具完成");
     }
 
@@ -20,11 +20,14 @@ public sealed partial class MainPanel_BattlePanel
     {
         if (!m_rewardTimeText.IsLive)
             return;
-        long left = Mirror.GetRewardFightLevelTick() + ChestMarginSeconds - GameUtils.ToUnixTimestamp(Mirror.GetDateTimeNow());
+        long left = Mirror.SecondsUntil(Mirror.GetRewardFightLevelTick() + ChestMarginSeconds);
         m_rewardTimeText.Text = GameUtils.FormateTime((int)(left % TimeSpan.SecondsPerDay), isShowHour: true);
         if (left < 0)
             UpdateRewardLevelBtn(auto: true);
     }
+
+    private static async Task<bool> AddSingleItem(int id, int count) =>
+        GameUtils.IsRequestSuccess(await App.networkUtils.GM_SetItemCount(id, count));
 
     private static void Bind(Button entry, string badge, Action pressed)
     {

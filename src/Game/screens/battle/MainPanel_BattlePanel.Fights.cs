@@ -8,35 +8,51 @@ public sealed partial class MainPanel_BattlePanel
 
     private bool IsHard => m_fightType == EFightType.HardFight;
 
-    private void OnFightBtnClick()
+    private void OnStartPressed()
     {
         if (!m_levels.IsOnLevel)
             return;
-        if (IsSelectionOpen)
-            Busy.Run(() => EnterFight(m_levels.Selected, m_fightType));
+        if (IsNormal)
+            OnFightBtnClick();
         else
-            App.ShowTips(IsNormal ? "关卡尚未解锁" : $"通过{(IsHard ? "普通" : "精英")}模式后解锁");
+            OnFightOtherBtnClick(m_fightType);
     }
 
-    private async Task EnterFight(int levelID, EFightType type)
+    private void OnFightBtnClick()
     {
-        bool costsEnergy = type == EFightType.NormalFight;
-        S2C_DataBase? reply = costsEnergy
-            ? await App.networkUtils.EnterFightLevelData(levelID)
-            : await App.networkUtils.EnterOtherFightLevelData(type.ToString("D"), levelID);
+        int levelID = m_levels.Selected;
+        if (IsSelectionOpen)
+            SpendEnergy(() => App.networkUtils.EnterFightLevelData(levelID), () => StartFight(levelID, EFightType.NormalFight));
+        else
+            App.ShowTips("关卡尚未解锁");
+    }
+
+    private void OnFightOtherBtnClick(EFightType type)
+    {
+        int levelID = m_levels.Selected;
+        if (IsSelectionOpen)
+            Request(() => App.networkUtils.EnterOtherFightLevelData(type.ToString("D"), levelID), () => StartFight(levelID, type));
+        else
+            App.ShowTips($"通过{(IsHard ? "普通" : "精英")}模式后解锁");
+    }
+
+    private void SpendEnergy<TReply>(Func<Task<TReply?>> send, Action succeeded) where TReply : S2C_DataBase => Busy.Run(async () =>
+    {
+        var reply = await send();
         if (hasDestroy)
             return;
         if (GameUtils.IsRequestSuccess(reply))
-            StartFight(levelID, type);
-        else if (costsEnergy)
+            succeeded();
+        else
             EnergyPanel.OfferIfShort(reply);
-    }
+    });
 
     private static void StartFight(int levelID, EFightType type)
     {
         Mirror.SetChooseFightLevelID(levelID, type);
-        var level = TDMainLevelConfigTable.Require(levelID);
-        App.ChangeScene(BuildToFightChangeSceneData.From(new FightGameData(type, levelID, level.Waves, level.battleBgRes)));
+        string background = TDMainLevelConfigTable.Require(levelID).battleBgRes;
+        var fight = new FightGameData(type, levelID, TDMainLevelConfigTable.GetLevelDataByID(levelID), background);
+        App.ChangeScene(BuildToFightChangeSceneData.From(fight));
     }
 
     private void OnSweepLevelClick()
@@ -47,16 +63,7 @@ public sealed partial class MainPanel_BattlePanel
         else if (!Mirror.GetFightLevelCanSweep(levelID))
             App.ShowTips("这一关今天已经扫过啦。");
         else
-            Busy.Run(() => Sweep(levelID));
-    }
-
-    private async Task Sweep(int levelID)
-    {
-        var reply = await App.networkUtils.SweepFightLevelData(levelID);
-        if (hasDestroy)
-            return;
-        UpdateSweepBtn();
-        EnergyPanel.OfferIfShort(reply);
+            SpendEnergy(() => App.networkUtils.SweepFightLevelData(levelID), UpdateSweepBtn);
     }
 
     private void UpdateSweepBtn()
@@ -88,12 +95,14 @@ public sealed partial class MainPanel_BattlePanel
         else if (ChestState == SaveSystem.ChallengeRewardTaken)
             App.ShowTips("奖励已领取");
         else
-            PreviewChest(TDMainLevelConfigTable.Require(m_levels.Selected));
+            PreviewChest(m_levels.Selected);
     }
 
-    private void PreviewChest(TDMainLevelConfig level)
+    private void PreviewChest(int levelID)
     {
-        var (title, rewards) = IsHard ? ("精英模式奖励", level.HardRewards) : ("大师模式奖励", level.MasterRewards);
-        Open(Path.UIForm_ClimbTowerRewardPanel, new ClimbTowerRewardData(title, rewards, m_fightLevelRewardBtn.WorldPosition));
+        var (title, rewards) = IsHard
+            ? ("精英模式奖励", TDMainLevelConfigTable.GetLevelRewardHardDataByID(levelID))
+            : ("大师模式奖励", TDMainLevelConfigTable.GetLevelRewardMasterDataByID(levelID));
+        Open(Path.UIForm_ClimbTowerRewardPanel, new ClimbTowerRewardData(title, rewards ?? [], m_fightLevelRewardBtn.WorldPosition));
     }
 }

@@ -7,7 +7,6 @@ public sealed record MainPanelBattlePanelArgs(Action? onPanelOpenAction);
 public sealed partial class MainPanel_BattlePanel : TabPage
 {
     private const float HoldStepSeconds = 0.15f;
-    private const int NormalFightEnergy = 5;
 
     private LevelCarousel m_levels = null!;
     private EFightType m_fightType = EFightType.NormalFight;
@@ -28,7 +27,7 @@ public sealed partial class MainPanel_BattlePanel : TabPage
         m_modeToggles[m_fightType].IsOn = true;
         foreach (var (type, toggle) in m_modeToggles)
             toggle.Changed += isOn => OnFightLevelToggleClick(type, isOn);
-        m_fightBtn.Clicked += OnFightBtnClick;
+        m_fightBtn.Clicked += OnStartPressed;
         m_sweepBtn.Clicked += OnSweepLevelClick;
         BindEntries();
     }
@@ -37,12 +36,9 @@ public sealed partial class MainPanel_BattlePanel : TabPage
     {
         base.OnOpen(userData);
         (userData as MainPanelBattlePanelArgs)?.onPanelOpenAction?.Invoke();
-        m_levels = new LevelCarousel(Mirror.GetFightLevelID(), Mirror.GetChooseFightLevelID());
-        UpdateLevelSpineAndBtnState();
-        Listen<OnFightLevelIDChangeArgs>(_ => OnFightLevelChangeCallBack());
+        InitNeedShowLevelData(Mirror.GetChooseFightLevelID());
+        Listen<OnFightLevelIDChangeArgs>(_ => InitNeedShowLevelData(m_levels.Selected));
         Listen<OnNewLevelUnlockShowArgs>(_ => OnNewLevelUnlockShowCallBack());
-        ShowEntryLocks();
-        UpdateRewardLevelBtn(auto: false);
         HomeGuides.CheckFightTabGuides();
     }
 
@@ -59,9 +55,10 @@ public sealed partial class MainPanel_BattlePanel : TabPage
         };
     }
 
-    private void OnFightLevelChangeCallBack()
+    /// <summary>Draws all that depends on how far the player has come.</summary>
+    private void InitNeedShowLevelData(int chosenLevelID)
     {
-        m_levels = new LevelCarousel(Mirror.GetFightLevelID(), m_levels.Selected);
+        m_levels = new LevelCarousel(Mirror.GetFightLevelID(), chosenLevelID);
         UpdateLevelSpineAndBtnState();
         ShowEntryLocks();
         UpdateRewardLevelBtn(auto: false);
@@ -69,15 +66,20 @@ public sealed partial class MainPanel_BattlePanel : TabPage
 
     private void UpdateLevelSpineAndBtnState()
     {
-        var level = TDMainLevelConfigTable.Find(m_levels.Selected);
-        m_island.Show(level);
+        m_island.Show(TDMainLevelConfigTable.Find(m_levels.Selected));
         m_levelNameBg.Active = m_modeBar.Active = m_levels.IsOnLevel;
-        m_levelNumberText.Text = $"第{level?.levelCount}关";
-        m_fightLevelNameText.Text = level?.levelName ?? $"levelID:{m_levels.Selected}";
+        OnFightLevelChangeCallBack();
         m_lastLevelBtn.Active = m_levels.CanStep(-1);
         m_nextLevelBtn.Active = m_levels.CanStep(1);
         UpdateSweepBtn();
         OnFightLevelToggleClick(m_fightType, isOn: true);
+    }
+
+    private void OnFightLevelChangeCallBack()
+    {
+        var level = TDMainLevelConfigTable.Find(m_levels.Selected);
+        m_levelNumberText.Text = $"第{level?.levelCount}关";
+        m_fightLevelNameText.Text = level?.levelName ?? $"levelID:{m_levels.Selected}";
     }
 
     private void OnFightLevelToggleClick(EFightType type, bool isOn)
@@ -85,7 +87,7 @@ public sealed partial class MainPanel_BattlePanel : TabPage
         if (!isOn)
             return;
         m_fightType = type;
-        m_energyCostText.Text = $"x{(IsNormal ? NormalFightEnergy : 0)}";
+        m_energyCostText.Text = $"x{(IsNormal ? ServerTerms.FightEnergy : 0)}";
         m_island.ShowLocked(m_levels.IsOnLevel && !IsSelectionOpen);
         m_fightBtn.Gray = !m_levels.IsOnLevel || !IsSelectionOpen;
         UpdateChest();
@@ -94,13 +96,19 @@ public sealed partial class MainPanel_BattlePanel : TabPage
 
     private void OnNewLevelUnlockShowCallBack()
     {
-        if (Mirror.GetClimbTowerFightTag())
-            Open(Path.UIForm_ClimbTowerPanel);
+        UpdateClimbTowerBtnState();
         UpdateRewardLevelBtn(auto: true);
         if (!Mirror.IsUnlockNewLevel())
             m_modeToggles.GetValueOrDefault(Mirror.GetChooseFightType())?.IsOn = true;
         else if (Mirror.GetNextLockFightLevelID() != -1)
             m_island.PlayUnlock();
+    }
+
+    /// <summary>Whoever comes back from a climb finds the tower open.</summary>
+    private static void UpdateClimbTowerBtnState()
+    {
+        if (Mirror.GetClimbTowerFightTag())
+            Open(Path.UIForm_ClimbTowerPanel);
     }
 
     private static void Open(string path, object? userData = null) => App.OpenUIForm(path, UIGroup.MainGame, userData);

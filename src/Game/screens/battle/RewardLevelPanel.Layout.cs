@@ -7,7 +7,6 @@ public sealed partial class RewardLevelPanel
 
     private const string Enemies = "Assets/Game/Animation/Enemy/";
 
-    private Button m_closeBtn = null!;
     private Button m_fightRewardBtn = null!;
 
     protected override Node Layout() => Dialog("RewardLevelPanel",

@@ -1,7 +1,7 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>Announces that the monster chest has been found, and enters the bonus fight.</summary>
-public sealed partial class RewardLevelPanel : UGuiFormLogicBase
+public sealed partial class RewardLevelPanel : ClosableForm
 {
     /// <summary>The fight belongs to no level: the server is told one id, the fight another.</summary>
     private const int ServerLevelID = 0, FightLevelID = -1;
@@ -11,7 +11,6 @@ public sealed partial class RewardLevelPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_fightRewardBtn.Clicked += EnterRewardLevel;
     }
 

@@ -7,7 +7,6 @@ public sealed partial class DailyCheckinPanel
     private const float DayWidth = 252, DayHeight = 280, DaySpacing = 22;
 
     private readonly List<DailyCheckinRewardItem> m_itemList = [];
-    private Button m_closeBtn = null!;
     private Button m_signInBtn = null!;
 
     protected override Node Layout() => Dialog("DailyCheckinPanel",

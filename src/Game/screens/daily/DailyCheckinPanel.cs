@@ -1,12 +1,11 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>The week of check-in rewards, one to claim each day.</summary>
-public sealed partial class DailyCheckinPanel : UGuiFormLogicBase
+public sealed partial class DailyCheckinPanel : ClosableForm
 {
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_signInBtn.Clicked += ReceiveReward;
     }
 

@@ -34,7 +34,6 @@ public sealed class DailyCheckinRewardItem : Button
         m_dayText.Text = $"第{day}天";
         m_mask.Active = isWeekJustDone || mirror.IsReceivedDailyCheckReward(day);
         m_outlineReady.Active = !isWeekJustDone && day == count + 1;
-        m_itemList.Show(rewards.Count, (index, cell) =>
-            cell.SetData(new RewardItemData(rewards[index].itemID, rewards[index].itemCount), isGlowing));
+        m_itemList.Show(rewards, (cell, reward) => cell.SetData(new RewardItemData(reward.itemID, reward.itemCount), isGlowing));
     }
 }

@@ -3,10 +3,6 @@ namespace Holtane.Game.Screens;
 [Template(Path.UIForm_EnergyPanel)]
 public sealed partial class EnergyPanel
 {
-    // What the server's shipped settings grant and ask; no reply tells them beforehand.
-    private const int FreeEnergy = 10, BoughtEnergy = 30, GoldPrice = 30;
-
-    private Button m_closeBtn = null!;
     private Button m_freeStrengthBtn = null!;
     private Button m_buyStrengthBtn = null!;
     private Label m_freeCountText = null!;
@@ -15,13 +11,15 @@ public sealed partial class EnergyPanel
     protected override Node Layout() => Dialog("EnergyPanel",
         Title("补充体力"),
         m_closeBtn = CloseButton(),
-        Row(Offer("Free", "一壶清茶", "tea", Palette.Jade, FreeEnergy,
+        Row(Offer("Free", "一壶清茶", "tea", Palette.Jade, ServerTerms.FreeRefillEnergy,
                 m_freeCountText = Text(size: 32),
                 m_freeStrengthBtn = Button("FreeStrengthBtn", "免费", Tone.Positive)),
-            Offer("Bought", "一笼肉包", "buns", Palette.Vermilion, BoughtEnergy,
+            Offer("Bought", "一笼肉包", "buns", Palette.Vermilion, ServerTerms.BoughtRefillEnergy,
                 m_bugCountText = Text(size: 32),
-                m_buyStrengthBtn = Button("BuyStrengthBtn", Price(ItemIcon(EItemName.Gold), Outlined(GoldPrice.AsKey(), LargeType))))),
+                m_buyStrengthBtn = Button("BuyStrengthBtn", GoldPrice()))),
         Row(Icon("clock", 48), Text($"每{GameSetting.recoverStrengthTimeSec / TimeSpan.SecondsPerMinute}分钟恢复1点体力", 32)).Spaced(10));
+
+    private static Stack GoldPrice() => Price(ItemIcon(EItemName.Gold), Outlined(ServerTerms.RefillGold.AsKey(), LargeType));
 
     private static Box Offer(string name, string dish, string picture, Color color, int energy, Label left, Button take) =>
         Plate(Palette.PaperShade, 28).Named(name).Sized(384, 640).With(

@@ -1,9 +1,8 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>The day's refills of energy ("strength"): some free, some for gold bars.</summary>
-public sealed partial class EnergyPanel : UGuiFormLogicBase
+public sealed partial class EnergyPanel : ClosableForm
 {
-    private const int RefillsPerDay = 3;
     private const int FreeRefill = 0, BoughtRefill = 1;
 
     private static int FreeLeft => App.saveSystem.GetRecoverStrengthRemainADCount();
@@ -20,9 +19,8 @@ public sealed partial class EnergyPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
-        m_freeStrengthBtn.Clicked += () => RecoverStrength(FreeRefill, FreeLeft);
-        m_buyStrengthBtn.Clicked += () => RecoverStrength(BoughtRefill, BoughtLeft);
+        m_freeStrengthBtn.Clicked += LookADRecoverStrength;
+        m_buyStrengthBtn.Clicked += BuyRecoverStrength;
     }
 
     protected override void OnOpen(object? userData)
@@ -34,7 +32,7 @@ public sealed partial class EnergyPanel : UGuiFormLogicBase
 
     private static void ShowLeft(int left, Label countText, Button button)
     {
-        countText.Text = $"今日次数（{left}/{RefillsPerDay}）";
+        countText.Text = $"今日次数（{left}/{ServerTerms.RefillsPerDay}）";
         button.Gray = left <= 0;
     }
 
@@ -43,6 +41,11 @@ public sealed partial class EnergyPanel : UGuiFormLogicBase
         ShowLeft(FreeLeft, m_freeCountText, m_freeStrengthBtn);
         ShowLeft(BoughtLeft, m_bugCountText, m_buyStrengthBtn);
     }
+
+    /// <summary>The free refill; despite its name, there is no advert to look at.</summary>
+    private void LookADRecoverStrength() => RecoverStrength(FreeRefill, FreeLeft);
+
+    private void BuyRecoverStrength() => RecoverStrength(BoughtRefill, BoughtLeft);
 
     private void RecoverStrength(int type, int left)
     {

@@ -3,12 +3,8 @@ namespace Holtane.Game.Screens;
 [Template(Path.UIForm_PatrolPanel)]
 public sealed partial class PatrolPanel
 {
-    // What the server's shipped settings ask for a quick patrol, and how many hours' income it pays.
-    private const int QuickEnergyCost = 10, QuickHours = 2;
-
     private const float RewardSpacing = 40;
 
-    private Button m_closeBtn = null!;
     private Label m_coinPreHour = null!;
     private Label m_expPreHour = null!;
     private InfinityScrollView m_rewardScrollList = null!;
@@ -34,10 +30,11 @@ public sealed partial class PatrolPanel
                 m_quickPatrolBtn = Button("QuickPatrolBtn", QuickPatrolFace(), Tone.Positive, width: 360, height: 144),
                 m_remainQuickPatrolCountText = Text(size: 32).Named("QuickLeft")).Spaced(8),
             m_recieveBtn = Button("RecieveBtn", "领取", width: 360, height: 144)).Named("Buttons").Spaced(50).Gathered(Anchor.Top),
-        Text($"快速巡逻可立即获得{QuickHours}小时的收益", SmallType).Tinted(Palette.Wood));
+        Text($"快速巡逻可立即获得{ServerTerms.QuickPatrolHours}小时的收益", SmallType).Tinted(Palette.Wood));
 
-    private static Stack QuickPatrolFace() =>
-        Column(Outlined("快速巡逻", 42), Price(ItemIcon(EItemName.Strength), Outlined($"x{QuickEnergyCost}", 32))).Spaced(-6);
+    private static Stack QuickPatrolFace() => Column(
+        Outlined("快速巡逻", 42),
+        Price(ItemIcon(EItemName.Strength), Outlined($"x{ServerTerms.QuickPatrolEnergy}", 32))).Spaced(-6);
 
     // Each hops a little after the one in front.
     private static Figure Marcher(string path, int place, float scale)

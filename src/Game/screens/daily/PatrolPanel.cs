@@ -1,7 +1,7 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>What the guards have gathered while the player was away, and the quick patrols that trade energy for more.</summary>
-public sealed partial class PatrolPanel : UGuiFormLogicBase
+public sealed partial class PatrolPanel : ClosableForm
 {
     private const float RefreshSeconds = 60;
 
@@ -12,20 +12,19 @@ public sealed partial class PatrolPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
-        m_recieveBtn.Clicked += () => Busy.Run(Claim);
+        m_recieveBtn.Clicked += () => Busy.Run(OnReceiveBtnClick);
         m_quickPatrolBtn.Clicked += OnQuickPatrolBtnClick;
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        var level = TDMainLevelConfigTable.Find(App.saveSystem.GetFightLevelID()) ?? TDMainLevelConfigTable.dataList[^1];
+        var level = TDMainLevelConfigTable.FindOrLast(App.saveSystem.GetFightLevelID());
         m_expPreHour.Text = Hourly(level.offlineExp);
         m_coinPreHour.Text = Hourly(level.offlineCoin);
         Listen<OnPatrolCountChangeArgs>(_ => ShowRewardItem());
         ShowRewardItem();
-        m_requestRewardIndex = App.timerManager.SetInterval(() => App.networkUtils.GetPatrolReward().Forget(), RefreshSeconds);
+        m_requestRewardIndex = App.timerManager.SetInterval(RequestPatrolRewardData, RefreshSeconds);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -36,8 +35,11 @@ public sealed partial class PatrolPanel : UGuiFormLogicBase
 
     private static string Hourly(int perMinute) => $"{perMinute * TimeSpan.MinutesPerHour}/每小时";
 
+    /// <summary>The reply announces itself, which redraws the rewards.</summary>
+    private static void RequestPatrolRewardData() => App.networkUtils.GetPatrolReward().Forget();
+
     // The badge goes out even when the form has closed meanwhile: the income is taken all the same.
-    private static async Task Claim()
+    private static async Task OnReceiveBtnClick()
     {
         if (!GameUtils.IsRequestSuccess(await App.networkUtils.ReceivePatrolReward()))
             return;

@@ -12,10 +12,10 @@ public sealed class EquipmentAttrItem : InfinityBaseItem
 
     public void SetData(int effectID, int effectIndex, int equipmentQuality, bool isShowunlockObj)
     {
-        string color = "#" + TDEquipmentQualityConfigTable.GetEffectTxtColorByEffectIndex(effectIndex);
+        string color = TDEquipmentQualityConfigTable.GetEffectTxtColorByEffectIndex(effectIndex);
         bool isUnlocked = GameUtils.EquipmentSecondEffectIsUnlock(effectIndex, equipmentQuality);
-        m_attrText.Text = $"<color={color}>{TDEffectsConfigTable.Require(effectID).name}</color>";
-        m_img.Color = Color.Parse(color) ?? Color.White;
+        m_attrText.Text = TDEffectsConfigTable.Require(effectID).name.Colored(color);
+        m_img.Color = Color.Parse($"#{color}") ?? Color.White;
         m_unlockObj.Active = isShowunlockObj && isUnlocked;
         m_lockObj.Active = isShowunlockObj && !isUnlocked;
     }

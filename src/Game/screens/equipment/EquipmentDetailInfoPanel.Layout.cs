@@ -9,7 +9,6 @@ public sealed partial class EquipmentDetailInfoPanel
     private const int EffectRows = 5;
 
     private Label m_nameText = null!;
-    private Button m_closeBtn = null!;
     private EquipmentItem m_picture = null!;
     private Image m_equipmentQualityBgImg = null!;
     private Label m_equipmentQualityText = null!;

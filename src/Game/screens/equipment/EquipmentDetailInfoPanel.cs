@@ -1,15 +1,12 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>Tells about one piece, and puts it on, takes it off, resets it or raises its slot.</summary>
-public sealed partial class EquipmentDetailInfoPanel : UGuiFormLogicBase
+public sealed partial class EquipmentDetailInfoPanel : ClosableForm
 {
-    private const string ShortColor = "#F17967";
+    private const string ShortColor = "F17967";
 
     private ClientEquipmentData m_equipmentData = null!;
     private EquipmentPositionData m_equipmentPositionData = null!;
-
-    /// <summary>The table's last level can be reached but not left.</summary>
-    private bool IsAtTopLevel => TDEquipmentUpgradeConfigTable.Find(m_equipmentPositionData.level + 1) is null;
 
     public static void Open(ClientEquipmentData piece) =>
         App.OpenUIForm(Path.UIForm_EquipmentDetailinfoPanel, UIGroup.MainGame, piece);
@@ -17,7 +14,6 @@ public sealed partial class EquipmentDetailInfoPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_wearEquipmentBtn.Clicked += OnWearEquipmentBtnClick;
         m_removeEquipmentBtn.Clicked += OnRemoveEquipmentBtnClick;
         m_upgradBtn.Clicked += OnUpgradEquipmentBtnClick;
@@ -43,17 +39,17 @@ public sealed partial class EquipmentDetailInfoPanel : UGuiFormLogicBase
     {
         int held = App.saveSystem.GetItemCount(item);
         string text = $"{GameUtils.FormatK(held)}/{cost}";
-        return held < cost ? $"<color={ShortColor}>{text}</color>" : text;
+        return held < cost ? text.Colored(ShortColor) : text;
     }
 
     private void UpdateBtnState()
     {
         bool isWorn = App.saveSystem.IsWearEquipment(m_equipmentData.uid);
-        bool canRise = isWorn && !IsAtTopLevel;
+        bool canRise = isWorn && !m_equipmentPositionData.IsAtTopLevel;
         m_wearEquipmentBtn.Active = !isWorn;
         m_removeEquipmentBtn.Active = isWorn;
         m_upgradBtn.Active = m_oneKeyUpgradBtn.Active = m_upgradCostParent.Active = canRise;
-        m_topLevelText.Active = isWorn && IsAtTopLevel;
+        m_topLevelText.Active = isWorn && !canRise;
         m_resetBtn.Active = m_equipmentData.Quality.rebateQuality != 0;
         if (canRise)
             UpdateCostInfoView();
@@ -76,6 +72,6 @@ public sealed partial class EquipmentDetailInfoPanel : UGuiFormLogicBase
         int item = m_equipmentData.TypeRow.upgradeCostItem;
         m_upgradCostItemCountText.Text = CostText(item, cost.upgradeItemCost);
         m_upgradCostCoinCountText.Text = CostText((int)EItemName.Coin, cost.upgradeCoinCost);
-        m_upgradCostItemIconImage.LoadSprite(Path.UI_ItemIconPath.ToFullPath(TDItemConfigTable.Require(item).iconRes));
+        m_upgradCostItemIconImage.LoadItemIcon(item);
     }
 }

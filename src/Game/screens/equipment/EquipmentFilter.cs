@@ -17,7 +17,7 @@ public static class EquipmentFilter
         var dropdown = Dropdown("Filter", 310);
         dropdown.SetOptions([.. options.Select(option => option.Name)]);
         foreach (var (index, option) in options.Index())
-            AddIcon(dropdown.Find($"Popup/List/Option{index}")!, option.Icon);
+            Dress((Button)dropdown.Find($"Popup/List/Option{index}")!, option.Icon);
         return dropdown;
     }
 
@@ -33,8 +33,9 @@ public static class EquipmentFilter
     public static IEnumerable<ClientEquipmentData> Owned(EEquipmentType type) =>
         App.saveSystem.allEquipmentDataList.Where(piece => type == EEquipmentType.All || piece.equipmentType == type);
 
-    private static void AddIcon(Node option, string icon)
+    private static void Dress(Button option, string icon)
     {
+        option.Clicked += App.soundMgr.PlayBtnSound;
         option.All<Label>().First().At(Anchor.Left, 96);
         option.Add(Picture(60, 60).At(Anchor.Left, 20)).LoadSprite(Path.UI_EquipmentTypeIconPath.ToFullPath(icon));
     }

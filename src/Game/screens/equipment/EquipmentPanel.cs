@@ -12,7 +12,6 @@ public sealed partial class EquipmentPanel : TabPage
     {
         base.OnInit(userData);
         m_uiVFX = new LazyEffect(Path.VFX_EquipmentUIVFXPath, Node);
-        m_equipmentDropDown.ChosenType = m_currentEquipmentTyep = EEquipmentType.All;
         m_equipmentDropDown.Changed += _ => ShowEquipment(m_equipmentDropDown.ChosenType, isForce: false);
         m_equipmentHeChengBtn.Clicked += () => App.OpenUIForm(Path.UIForm_EquipmentHeChengPanel, UIGroup.MainGame);
         App.redPointManager.CreateRedPoint(RedPointType.CityWeaponHeChengBtn, m_equipmentHeChengBtn);
@@ -25,9 +24,8 @@ public sealed partial class EquipmentPanel : TabPage
         Listen<OnRemoveEquipmentArgs>(_ => Redraw());
         Listen<OnUpgradEquipmentArgs>(_ => Redraw());
         Listen<OnEquipmentDataChangeArgs>(_ => Redraw());
-        foreach (var (type, slot) in m_positionItems)
-            slot.OnInit(type);
-        m_equipmentDropDown.ChosenType = m_currentEquipmentTyep = EEquipmentType.All;
+        InitEquipmentPositionItem();
+        InitEquipmentDorpDown();
         Redraw();
         m_equipmentScrollList.JumpTo(0);
     }
@@ -38,20 +36,33 @@ public sealed partial class EquipmentPanel : TabPage
         m_uiVFX.Stop();
     }
 
+    private void InitEquipmentPositionItem()
+    {
+        foreach (var (type, slot) in m_positionItems)
+            slot.OnInit(type);
+    }
+
+    private void InitEquipmentDorpDown() => m_equipmentDropDown.ChosenType = m_currentEquipmentTyep = EEquipmentType.All;
+
     private void OnWearEquipmentCallBack(OnWearEquipmentArgs args)
     {
         Redraw();
-        m_uiVFX.PlayOn(m_positionItems[args.data.equipmentType]);
+        m_uiVFX.PlayUIVFX(m_positionItems[args.data.equipmentType]);
     }
 
     private void Redraw()
+    {
+        UpdateEquipmentPositionItem();
+        BagKit.UpdateAttackText(m_playerBallAttackText, m_minionBallAttackText);
+        ShowEquipment(m_currentEquipmentTyep, isForce: true);
+    }
+
+    private void UpdateEquipmentPositionItem()
     {
         foreach (var (type, slot) in m_positionItems)
             slot.SetData(App.saveSystem.WornIn(type), isWear: true);
         EntityBall.Dress(m_captain, EBallJob.PlayerBall);
         EntityBall.Dress(m_guard, EBallJob.MinionBall);
-        BagKit.ShowAttackTotals(m_playerBallAttackText, m_minionBallAttackText);
-        ShowEquipment(m_currentEquipmentTyep, isForce: true);
     }
 
     private void ShowEquipment(EEquipmentType type, bool isForce)

@@ -4,13 +4,11 @@ namespace Holtane.Game.Screens;
 public sealed partial class ForgeHistoryInfoPanel
 {
     private Label m_text = null!;
-    private Button m_closeBtn = null!;
 
-    // The qualities' colours are too pale for paper, so the odds stand on a slate.
     protected override Node Layout() => WideDialog("ForgeHistoryInfoPanel",
         Title("锻造概率"),
         m_closeBtn = CloseButton(),
         Icon("anvil", 180),
         Column(m_text = Text(size: 40).Named("Odds").Tinted(Palette.Paper).Wrapped(840))
-            .Padded(new Insets(30, 44)).Over(Shape(Palette.Ink, 28)));
+            .Padded(new Insets(30, 44)).Over(Slate()));
 }

@@ -5,7 +5,6 @@ public sealed partial class MailDetalsPanel
 {
     private const float LetterWidth = 800;
 
-    private Button m_closeBtn = null!;
     private Label m_titleText = null!;
     private ScrollView m_letter = null!;
     private Label m_msgText = null!;

@@ -1,7 +1,7 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>The details of one mail: its text, and its attachment to claim.</summary>
-public sealed partial class MailDetalsPanel : UGuiFormLogicBase
+public sealed partial class MailDetalsPanel : ClosableForm
 {
     private CellList<CommonItem> m_rewards = null!;
     private MailItemData m_data = null!;
@@ -10,7 +10,6 @@ public sealed partial class MailDetalsPanel : UGuiFormLogicBase
     {
         base.OnInit(userData);
         m_rewards = new(m_parent);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_deleteBtn.Clicked += GetMailReward;
         m_getRewardBtn.Clicked += GetMailReward;
     }
@@ -36,7 +35,7 @@ public sealed partial class MailDetalsPanel : UGuiFormLogicBase
             .Select(entry => new RewardItemData(Cell.ToInt(entry.Text(1)), Cell.ToInt(entry.Text(2))))
             .Where(reward => TDItemConfigTable.Find(reward.itemID) is not null)
             .ToList();
-        m_rewards.Show(rewards.Count, (index, cell) => cell.SetData(rewards[index]));
+        m_rewards.Show(rewards, (cell, reward) => cell.SetData(reward));
     }
 
     private void GetMailReward() => Request(() => App.networkUtils.GetMailRewardData([m_data.mailid]), () => CloseSelf());

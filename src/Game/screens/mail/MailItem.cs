@@ -35,7 +35,8 @@ public sealed class MailItem : InfinityBaseItem
             m_giftObj = Icon("gift", 68).Named("Gift").CenteredOn(Anchor.BottomRight, -12, 20)),
         m_titleText = Text(size: 42).Named("Title").Within(640, 64).Aligned(Anchor.Left).At(Anchor.Left, 196, 36),
         m_timeText = Text(size: 32).Named("Date").Tinted(Palette.Wood).At(Anchor.Left, 196, -32),
-        Row(Icon("clock", 42), m_leftTimeText = Text(size: 32).Named("Expiry").Tinted(Palette.DeepJade)).Spaced(8).At(Anchor.Right, -32, -32));
+        Row(Icon("clock", 42), m_leftTimeText = Text(size: 32).Named("Expiry").Tinted(Palette.DeepJade))
+            .Spaced(8).At(Anchor.Right, -32, -32));
 
     protected override void OnCreate() => m_openBtn.Clicked += () =>
     {
@@ -45,8 +46,7 @@ public sealed class MailItem : InfinityBaseItem
 
     private static string Expiry(int sentAt)
     {
-        long now = GameUtils.ToUnixTimestamp(App.saveSystem.GetDateTimeNow());
-        var left = TimeSpan.FromSeconds(Math.Max(sentAt + KeptSeconds - now, 0));
+        var left = TimeSpan.FromSeconds(Math.Max(App.saveSystem.SecondsUntil(sentAt + KeptSeconds), 0));
         return left.Days > 0 ? $"{left.Days}天后过期" : $"{left.Hours}小时后过期";
     }
 

@@ -3,7 +3,6 @@ namespace Holtane.Game.Screens;
 [Template(Path.UIForm_MailPanel)]
 public sealed partial class MailPanel
 {
-    private Button m_closeBtn = null!;
     private Button m_getAllBtn = null!;
     private Button m_deleteAllBtn = null!;
     private InfinityScrollView2 m_scrollList = null!;

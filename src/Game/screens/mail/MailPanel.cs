@@ -1,7 +1,7 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>The mailbox. To the server, deleting a mail and claiming it are one request.</summary>
-public sealed partial class MailPanel : UGuiFormLogicBase
+public sealed partial class MailPanel : ClosableForm
 {
     private List<MailItemData> m_allMailDataList = [];
 
@@ -10,7 +10,6 @@ public sealed partial class MailPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_getAllBtn.Clicked += RequstGetAllMailRewardData;
         m_deleteAllBtn.Clicked += RequstDeleteAllReadMailData;
     }

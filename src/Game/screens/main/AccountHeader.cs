@@ -38,8 +38,8 @@ public sealed partial class AccountHeader : View
 
     private void OnItemChangeCallBack()
     {
-        m_coinText.Text = GameUtils.FormatK(App.saveSystem.GetItemCount(EItemName.Coin));
-        m_jinTiaoText.Text = GameUtils.FormatK(App.saveSystem.GetItemCount(EItemName.Gold));
+        m_coinText.ShowHeld(EItemName.Coin);
+        m_jinTiaoText.ShowHeld(EItemName.Gold);
     }
 
     private void OnLevelExpChangeCallBack()
@@ -50,15 +50,17 @@ public sealed partial class AccountHeader : View
 
     private void OnStrengthChangeCallBack()
     {
-        int energy = App.saveSystem.GetStrength();
-        m_strengthText.Text = $"{GameUtils.FormatK(energy)}/{GameSetting.maxStrength}";
+        UpdateStrengthText();
         StopCountdown();
-        m_strengthParentObj.Active = energy < GameSetting.maxStrength;
+        m_strengthParentObj.Active = App.saveSystem.GetStrength() < GameSetting.maxStrength;
         if (!m_strengthParentObj.Active)
             return;
         m_strengthCountDownID = App.timerManager.SetInterval(UpdateStrengthCountDownText, CountdownTickSeconds);
         UpdateStrengthCountDownText();
     }
+
+    private void UpdateStrengthText() =>
+        m_strengthText.Text = $"{GameUtils.FormatK(App.saveSystem.GetStrength())}/{GameSetting.maxStrength}";
 
     private void UpdateStrengthCountDownText()
     {

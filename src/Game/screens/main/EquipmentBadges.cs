@@ -59,8 +59,7 @@ internal static class EquipmentBadges
         if (TDEquipmentTypeConfigTable.Find(row.equipmentType) is not { } type
             || TDEquipmentUpgradeConfigTable.Find(slot.level) is not { } cost)
             return Fail(slot, "", $"type {row.equipmentType} at level {slot.level}");
-        bool isHighest = TDEquipmentUpgradeConfigTable.Find(slot.level + 1) is null;
-        return !isHighest
+        return !slot.IsAtTopLevel
             && Mirror.GetItemCount(type.upgradeCostItem) >= cost.upgradeItemCost
             && Mirror.GetItemCount(EItemName.Coin) >= cost.upgradeCoinCost;
     }

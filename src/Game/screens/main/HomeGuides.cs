@@ -26,9 +26,9 @@ internal static class HomeGuides
     /// <summary>These wait for an opening of the fight tab at which no lesson is showing.</summary>
     public static void CheckFightTabGuides()
     {
-        Start(WaveRewardGuide, !Guides.IsGuiding() && Mirror.GetCanReceiveFightLevelRewardIndex() == 0);
-        Start(ShopGuide, !Guides.IsGuiding() && Mirror.IsUnlock((int)EMainPanelToggleName.shop));
-        Start(TowerGuide, !Guides.IsGuiding() && Mirror.IsClimbTowerOpen());
+        CheckShowReceiveFightLevelRewardGuide();
+        CheckShopGuide();
+        CheckClimbTowerGuide();
     }
 
     public static void CheckShowForgeGuide() => Start(ForgeGuide, Mirror.IsUnlock((int)EMainPanelToggleName.forge));
@@ -41,6 +41,15 @@ internal static class HomeGuides
         if (isDue && HomeBadges.IsWithinMeans(TDGiftUpgradeConfigTable.dataList[0]))
             Guides.StartGuide(TalentGuideStart);
     }
+
+    private static void CheckShowReceiveFightLevelRewardGuide() =>
+        StartIfIdle(WaveRewardGuide, Mirror.GetCanReceiveFightLevelRewardIndex() == 0);
+
+    private static void CheckShopGuide() => StartIfIdle(ShopGuide, Mirror.IsUnlock((int)EMainPanelToggleName.shop));
+
+    private static void CheckClimbTowerGuide() => StartIfIdle(TowerGuide, Mirror.IsClimbTowerOpen());
+
+    private static void StartIfIdle(int guide, bool isDue) => Start(guide, isDue && !Guides.IsGuiding());
 
     private static void Start(int guide, bool isDue)
     {

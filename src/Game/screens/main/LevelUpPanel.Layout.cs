@@ -10,7 +10,6 @@ public sealed partial class LevelUpPanel
     private Widget m_unlockSkillTextGo = null!;
     private ScrollView m_skillView = null!;
     private Grid m_skillItemParent = null!;
-    private Button m_closeBtn = null!;
 
     protected override Node Layout() => Dialog("LevelUpPanel",
         Title("等级提升"),

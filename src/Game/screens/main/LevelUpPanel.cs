@@ -11,19 +11,15 @@ public sealed record LevelUpPanelData(IReadOnlyList<int> unlockSkillIDList, UIGr
 }
 
 /// <summary>Celebrates a new account level.</summary>
-public sealed partial class LevelUpPanel : UGuiFormLogicBase
+public sealed partial class LevelUpPanel : ClosableForm
 {
+    private CellList<LevelUpSkillItem> Skills => field ??= new(m_skillItemParent);
+
     /// <summary>Opens the form if the level has risen.</summary>
     public static void Announce(OnLevelExpChangeArgs change, UIGroup uiGroup)
     {
         if (change.oldLevel < change.currentLevel)
             App.OpenUIForm(Path.UIForm_LevelUpPanel, uiGroup, LevelUpPanelData.Between(change.oldLevel, change.currentLevel, uiGroup));
-    }
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
     }
 
     protected override void OnOpen(object? userData)
@@ -32,9 +28,7 @@ public sealed partial class LevelUpPanel : UGuiFormLogicBase
         var data = (LevelUpPanelData)userData!;
         m_levelText.Text = $"{App.saveSystem.GetPlayerLevel()}级";
         m_unlockSkillTextGo.Active = data.unlockSkillIDList.Count > 0;
-        m_skillItemParent.DestroyChildren();
-        foreach (int skillID in data.unlockSkillIDList)
-            Template.Of<LevelUpSkillItem>().Instantiate<LevelUpSkillItem>(m_skillItemParent).SetData(skillID, data.uiGroup);
+        Skills.Show(data.unlockSkillIDList, (cell, skillID) => cell.SetData(skillID, data.uiGroup));
         FitSkills(data.unlockSkillIDList.Count);
     }
 }

@@ -17,12 +17,15 @@ public sealed partial class MainPanel
 
     protected override Node Layout() => Page("MainPanel",
         m_header = Create<AccountHeader>(),
-        m_shopBtn = RoundButton("ShopBtn", new LockableIcon("gift") { IsLocked = true }, "集市")
-            .At(MainPanel_BattlePanel.FreePlace.X, MainPanel_BattlePanel.FreePlace.Y),
+        m_shopBtn = MarketButton().At(MainPanel_BattlePanel.FreePlace.X, MainPanel_BattlePanel.FreePlace.Y),
         m_testBtn = IconButton("TestBtn", "gear").At(Anchor.TopLeft, 24, -190),
         Plank(),
         TabRow(new ToggleGroup()),
         m_maskPanelObj = Group("Mask").Fill().Blocking());
+
+    // No padlock: that would promise that playing on opens it.
+    private static Button MarketButton() => RoundButton("ShopBtn", Icon("gift").Faded(0.55f), "集市").With(
+        Plate(Palette.Night, Box.Round).Sized(124, 44).Turned(10).With(Outlined("筹备中", SmallType)));
 
     private static Box Plank() => Shape(Palette.DarkWood).Named("Plank").At(Anchor.Bottom).Sized(0, BarHeight).FillWidth().Blocking().With(
         Shape(Palette.Wood).At(Anchor.Top).Sized(0, 16).FillWidth(),

@@ -3,18 +3,24 @@ namespace Holtane.Game.Screens;
 // Choosing the target and its fodder (GouLiang). The choice lives in the slots.
 public sealed partial class EquipmentHeChengPanel
 {
-    private ClientEquipmentData? Target => m_selectHeChentItem.m_data;
+    private ClientEquipmentData? Target => m_selectHeChentItem.GetEquipmentData();
 
     private IEnumerable<EquipmentHeChengPositionItem> FodderSlots => m_needItemList.Take(Target?.Quality.costAmount ?? 0);
 
-    private bool IsSelected(ClientEquipmentData piece) =>
-        piece.uid == Target?.uid || FodderSlots.Any(slot => slot.m_data?.uid == piece.uid);
+    private bool IsSelected(ClientEquipmentData piece) => piece.uid == Target?.uid || SlotOf(piece) is not null;
+
+    private EquipmentHeChengPositionItem? SlotOf(ClientEquipmentData fodder) =>
+        FodderSlots.FirstOrDefault(slot => slot.GetEquipmentData()?.uid == fodder.uid);
+
+    private void SetFodder(EquipmentHeChengPositionItem? slot, ClientEquipmentData? piece) =>
+        slot?.SetData(piece, this, EHeChengItemPosition.InWaitHeChengItem);
 
     private EEquipmentItemMaskState MaskOf(ClientEquipmentData piece)
     {
         if (IsSelected(piece))
             return EEquipmentItemMaskState.MaskAndChoice;
-        return Target is null || piece.Feeds(Target) ? EEquipmentItemMaskState.Hiddle : EEquipmentItemMaskState.OnlyMask;
+        bool canBeChosen = Target is null || piece.IsUpgradQualityNeedItem(Target);
+        return canBeChosen ? EEquipmentItemMaskState.Hiddle : EEquipmentItemMaskState.OnlyMask;
     }
 
     private void OnCellClick(ClientEquipmentData piece)
@@ -23,7 +29,7 @@ public sealed partial class EquipmentHeChengPanel
             ChooseTarget(piece);
         else if (IsSelected(piece))
             RemoveGouLiangItem(piece);
-        else if (piece.Feeds(Target))
+        else if (piece.IsUpgradQualityNeedItem(Target))
             AddGouLiangItem(piece);
     }
 
@@ -40,9 +46,10 @@ public sealed partial class EquipmentHeChengPanel
 
     private void SetTarget(ClientEquipmentData? target)
     {
-        m_selectHeChentItem.SetData(target);
+        var role = target is null ? EHeChengItemPosition.IsSelectedItem : EHeChengItemPosition.InScrollListItem;
+        m_selectHeChentItem.SetData(target, this, role);
         foreach (var slot in m_needItemList)
-            slot.SetData(null);
+            SetFodder(slot, null);
         ShowEquipmentFromTop();
         UpdateNextQualityInfo();
         UpdateNeedHeChengEquipmentInfoText();
@@ -69,18 +76,18 @@ public sealed partial class EquipmentHeChengPanel
             App.ShowTips("已穿戴装备不能作为合成材料");
             return;
         }
-        FodderSlots.FirstOrDefault(slot => slot.IsNull)?.SetData(piece);
+        SetFodder(FodderSlots.FirstOrDefault(slot => slot.IsNull), piece);
         m_equipmentScrollList.RefreshUpdate();
     }
 
-    private void RemoveGouLiangItem(ClientEquipmentData piece)
+    internal void RemoveGouLiangItem(ClientEquipmentData piece)
     {
         if (piece.uid == Target?.uid)
         {
             SetTarget(null);
             return;
         }
-        FodderSlots.FirstOrDefault(slot => slot.m_data?.uid == piece.uid)?.SetData(null);
+        SetFodder(SlotOf(piece), null);
         UpdateGouLiangPreview();
         m_equipmentScrollList.RefreshUpdate();
     }

@@ -14,7 +14,8 @@ public sealed partial class EquipmentHeChengPanel
     private static List<ClientEquipmentData> FodderFor(ClientEquipmentData target) =>
     [
         .. App.saveSystem.allEquipmentDataList
-            .Where(piece => piece.uid != target.uid && piece.Feeds(target) && !App.saveSystem.IsWearEquipment(piece.uid))
+            .Where(piece => piece.uid != target.uid && piece.IsUpgradQualityNeedItem(target))
+            .Where(piece => !App.saveSystem.IsWearEquipment(piece.uid))
             .Take(target.Quality.costAmount),
     ];
 

@@ -18,7 +18,6 @@ public sealed partial class EquipmentHeChengPanel
     private InfinityScrollView2 m_equipmentScrollList = null!;
     private Widget m_noneEquipmentImgGo = null!;
     private Dropdown m_equipmentDropDown = null!;
-    private Button m_closeBtn = null!;
     private Button m_oneKeyHeChengBtn = null!;
     private Button m_heChengBtn = null!;
 

@@ -7,7 +7,7 @@ public sealed partial class EquipmentHeChengPanel
 
     private void UpdateNextQualityInfo()
     {
-        m_nextHeChengItem.SetData(null);
+        m_nextHeChengItem.SetData(null, this, EHeChengItemPosition.IsNextChangItem);
         m_nextHeChengItemNameText.Text = Target is null ? "请选择合成装备" : TopQualityText;
         m_nextHeChentItemAttrText.Text = "";
         m_nextHeChentItemAttrText.Active = m_nextHeChentItemQualityBgImg.Active = false;
@@ -20,7 +20,7 @@ public sealed partial class EquipmentHeChengPanel
     {
         var next = Sample("-1", target.equipmentID, target.Quality.nextQID);
         int level = App.saveSystem.GetEquipmentLevel(target.uid);
-        m_nextHeChengItem.SetData(next);
+        m_nextHeChengItem.SetData(next, this, EHeChengItemPosition.IsNextChangItem);
         m_nextHeChengItemNameText.Text = next.Row.name;
         m_nextHeChentItemAttrText.Text = GameUtils.GetMainAttrStr(next, level, isAdd: true, isApplyColor: false);
         m_nextHeChentItemQualityNameText.Text = next.Quality.qName;
@@ -41,7 +41,7 @@ public sealed partial class EquipmentHeChengPanel
             return;
         string quality = TDEquipmentQualityConfigTable.Require(rule.costQID).qName;
         string kind = rule.NeedsSameItem ? target.Row.name : target.TypeRow.eTypeName;
-        m_needEquipmentInfoText.Text = $"需要:<color=#{rule.txtColor}>{quality}</color>{kind}x{rule.costAmount}";
+        m_needEquipmentInfoText.Text = $"需要:{quality.Colored(rule.txtColor)}{kind}x{rule.costAmount}";
     }
 
     private void UpdateGouLiangPreview()

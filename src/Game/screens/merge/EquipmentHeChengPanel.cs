@@ -1,20 +1,17 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>The merge form: it raises the quality of one piece, the target, by using up others, the fodder.</summary>
-public sealed partial class EquipmentHeChengPanel : UGuiFormLogicBase
+public sealed partial class EquipmentHeChengPanel : ClosableForm
 {
     private List<ClientEquipmentData> m_currentShowEquipmentDataList = [];
 
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_heChengBtn.Clicked += OnHeChengBtnClick;
         m_oneKeyHeChengBtn.Clicked += OnOneKeyHeChengBtnClick;
         m_equipmentDropDown.ChosenType = EEquipmentType.All;
         m_equipmentDropDown.Changed += _ => ShowEquipmentFromTop();
-        foreach (var slot in m_needItemList.Append(m_selectHeChentItem))
-            slot.Clicked += RemoveGouLiangItem;
     }
 
     protected override void OnOpen(object? userData)
@@ -50,7 +47,7 @@ public sealed partial class EquipmentHeChengPanel : UGuiFormLogicBase
     {
         if (Busy.IsBusy)
             return;
-        List<string> fodder = [.. m_needItemList.Select(slot => slot.m_data?.uid).OfType<string>()];
+        List<string> fodder = [.. m_needItemList.Select(slot => slot.GetEquipmentData()?.uid).OfType<string>()];
         if (Target is not { } target)
             App.ShowTips("未选择装备");
         else if (target.Quality.IsTop)

@@ -9,6 +9,6 @@ public sealed class EquipmentHeChengSort(ClientEquipmentData hechengItemData) : 
     {
         if (piece.uid == hechengItemData.uid)
             return (Target, 0);
-        return piece.Feeds(hechengItemData) ? (Fodder, 0) : (Other, piece.equipmentID);
+        return piece.IsUpgradQualityNeedItem(hechengItemData) ? (Fodder, 0) : (Other, piece.equipmentID);
     }
 }

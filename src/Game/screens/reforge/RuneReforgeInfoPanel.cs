@@ -4,13 +4,12 @@ namespace Holtane.Game.Screens;
 
 /// <summary>Lists the chances that a reforge raises the quality.</summary>
 [Template(Path.UIFrom_RuneReforgeInfoPanel)]
-public sealed class RuneReforgeInfoPanel : UGuiFormLogicBase
+public sealed class RuneReforgeInfoPanel : ClosableForm
 {
     private const int UnlistedQualities = 2;
     private const int EntriesPerLine = 2;
     private const double PointsPerPercent = 100;
 
-    private Button m_closeBtn = null!;
     private Label m_infoText = null!;
 
     protected override Node Layout() => Dialog("RuneReforgeInfoPanel", Title("重铸说明"),
@@ -18,13 +17,7 @@ public sealed class RuneReforgeInfoPanel : UGuiFormLogicBase
         Picture("RuneUI/cauldron").Sized(260),
         Paragraph("三枚同品质符石可重铸为一枚新符石。\n品质提升的几率："),
         Column(m_infoText = Text(size: 40).Named("Info").Tinted(Palette.Paper).Wrapped(720))
-            .Padded(new Insets(30, 36)).Over(BagKit.Slate()));
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
-    }
+            .Padded(new Insets(30, 36)).Over(Slate()));
 
     protected override void OnOpen(object? userData)
     {
@@ -34,5 +27,5 @@ public sealed class RuneReforgeInfoPanel : UGuiFormLogicBase
     }
 
     private static string Entry(TDRuneQualityConfig quality) =>
-        Invariant($"<color=#{quality.txtColor}>{quality.qName}</color> - {quality.qUpProbability / PointsPerPercent}%");
+        Invariant($"{quality.qName.Colored(quality.txtColor)} - {quality.qUpProbability / PointsPerPercent}%");
 }

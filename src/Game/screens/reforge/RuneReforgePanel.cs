@@ -74,7 +74,7 @@ public sealed partial class RuneReforgePanel : UGuiFormLogicBase
     {
         if (hasDestroy || IsReforging)
             return;
-        m_uiVFX.PlayOn(m_vfxParent);
+        m_uiVFX.PlayUIVFX(m_vfxParent);
         m_vfxTimer = App.timerManager.SetTimeout(SendChosenRunes, EffectSeconds);
     }
 

@@ -8,7 +8,6 @@ public sealed partial class RuneDetailinfoPanel
     private const float ContentWidth = 780;
 
     private Label m_nameText = null!;
-    private Button m_closeBtn = null!;
     private Image m_itemBgImg = null!;
     private RuneStone m_stone = null!;
     private Image m_runeQualityBgImg = null!;

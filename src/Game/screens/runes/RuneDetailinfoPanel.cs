@@ -1,7 +1,7 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>Tells about one rune, and puts it on, takes it off, locks or unlocks it.</summary>
-public sealed partial class RuneDetailinfoPanel : UGuiFormLogicBase
+public sealed partial class RuneDetailinfoPanel : ClosableForm
 {
     private ClientRuneData m_data = null!;
 
@@ -10,7 +10,6 @@ public sealed partial class RuneDetailinfoPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_wareBtn.Clicked += WearRune;
         m_removeBtn.Clicked += RemoveRune;
         m_lockBtn.Clicked += () => LockRune(true);

@@ -15,7 +15,6 @@ public sealed partial class RunePanel
     private Label m_minionAtkText = null!;
     private InfinityScrollView2 m_scrollList = null!;
     private Widget m_noneRuneImgGo = null!;
-    private Button m_closeBtn = null!;
     private Button m_reforgeBtn = null!;
 
     /// <summary>Spreads places evenly round the circle, clockwise from its top.</summary>

@@ -1,7 +1,7 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>The rune page: five slots, and every rune owned.</summary>
-public sealed partial class RunePanel : UGuiFormLogicBase
+public sealed partial class RunePanel : ClosableForm
 {
     private readonly RuneSort m_order = new();
     private List<ClientRuneData> m_tmpRuneDataList = [];
@@ -11,7 +11,6 @@ public sealed partial class RunePanel : UGuiFormLogicBase
     {
         base.OnInit(userData);
         m_uiVFX = new LazyEffect(Path.VFX_RuneUIVFXPath, Node);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_reforgeBtn.Clicked += () => App.OpenUIForm(Path.UIFrom_RuneReforgePanel, UIGroup.MainGame);
     }
 
@@ -43,15 +42,20 @@ public sealed partial class RunePanel : UGuiFormLogicBase
     {
         Redraw();
         if (args.wear)
-            m_uiVFX.PlayOn(m_runePositionItemList[args.slot - 1]);
+            m_uiVFX.PlayUIVFX(m_runePositionItemList[args.slot - 1]);
     }
 
     private void Redraw()
     {
         ShowAllRune();
+        UpdateRunePosititonItems();
+        BagKit.UpdateAttackText(m_playerAtkText, m_minionAtkText);
+    }
+
+    private void UpdateRunePosititonItems()
+    {
         foreach (var slot in m_runePositionItemList)
             slot.SetData();
-        BagKit.ShowAttackTotals(m_playerAtkText, m_minionAtkText);
     }
 
     private void ShowAllRune()

@@ -2,10 +2,8 @@ namespace Holtane.Game.Screens;
 
 /// <summary>What the game stores, and where. Whoever stores something new, or wires in a real service, amends this text.</summary>
 [Template(Path.UIForm_PrivatePanel)]
-public sealed class PrivacyPanel : UGuiFormLogicBase
+public sealed class PrivacyPanel : ClosableForm
 {
-    private Button m_closeBtn = null!;
-
     protected override Node Layout() => WideDialog("PrivacyPanel",
         Title("隐私说明"),
         m_closeBtn = CloseButton(),
@@ -22,12 +20,6 @@ public sealed class PrivacyPanel : UGuiFormLogicBase
             Section("trash", "数据在哪里，如何删除",
                 "数据文件夹默认是系统应用数据目录下的 Quorrel。退出游戏后删除它，即可清除本机的全部数据；"
                 + "别人服务器上的数据，请联系其管理者删除。"))).Sized(920, 1270));
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
-    }
 
     private static Stack Section(string icon, string heading, string text) => Column(
         Row(Icon(icon, 64), Text(heading, 40).Tinted(Palette.Vermilion)).Spaced(12),

@@ -5,7 +5,6 @@ public sealed partial class SettingPanel
 {
     private const float InnerWidth = 800;
 
-    private Button m_closeBtn = null!;
     private Image m_headIconImg = null!;
     private Label m_userNameText = null!;
     private Label m_userIDText = null!;

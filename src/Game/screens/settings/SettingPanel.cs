@@ -3,12 +3,11 @@ using SDK;
 namespace Holtane.Game.Screens;
 
 /// <summary>Who is playing, the device's switches, and the field for exchange codes ("dui huan ma").</summary>
-public sealed partial class SettingPanel : UGuiFormLogicBase
+public sealed partial class SettingPanel : ClosableForm
 {
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_musicToggle.Changed += isOn => App.soundMgr.isMusicOpen = isOn;
         m_soundToggle.Changed += isOn => App.soundMgr.isSoundOpen = isOn;
         m_effectToggle.Changed += isOn => GameSetting.isEffectOpen = isOn;

@@ -16,7 +16,6 @@ public sealed partial class TestPanel
     private TextField m_itemCountInputField = null!;
     private TextField m_otherItemInputField = null!;
     private Button m_confirmBtn = null!;
-    private Button m_closeBtn = null!;
     private Button m_climbTowerBtn = null!;
 
     protected override Node Layout() => Dialog("TestPanel",

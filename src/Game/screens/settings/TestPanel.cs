@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Holtane.Game.Screens;
 
 /// <summary>Sends cheats to a test server. The main screen keeps its button hidden.</summary>
-public sealed partial class TestPanel : UGuiFormLogicBase
+public sealed partial class TestPanel : ClosableForm
 {
     private static NetworkUtils Client => App.networkUtils;
 
@@ -12,7 +12,6 @@ public sealed partial class TestPanel : UGuiFormLogicBase
         base.OnInit(userData);
         foreach (var field in Node.All<TextField>())
             field.GetOrAddComponent<WXInputField>();
-        m_closeBtn.Clicked += () => CloseSelf();
         m_confirmBtn.Clicked += OnConfirmBtnClick;
         m_climbTowerBtn.Clicked += OnClimbTowerBtnClick;
     }
@@ -33,7 +32,8 @@ public sealed partial class TestPanel : UGuiFormLogicBase
     {
         if (idText == "" || countText == "")
             App.ShowTips("id和count不能为空");
-        else if (!int.TryParse(idText, CultureInfo.InvariantCulture, out int id) || !int.TryParse(countText, CultureInfo.InvariantCulture, out int count))
+        else if (!int.TryParse(idText, CultureInfo.InvariantCulture, out int id)
+            || !int.TryParse(countText, CultureInfo.InvariantCulture, out int count))
             App.ShowTips("输入错误");
         else
             Busy.Run(() => Report(Client.GM_SetItemCount(id, count), _ =>
@@ -67,7 +67,8 @@ public sealed partial class TestPanel : UGuiFormLogicBase
         _ => null,
     };
 
-    private async Task Report<TReply>(Task<TReply?> request, Func<TReply, (string LogLine, string Toast)> describe) where TReply : S2C_DataBase
+    private async Task Report<TReply>(Task<TReply?> request, Func<TReply, (string LogLine, string Toast)> describe)
+        where TReply : S2C_DataBase
     {
         var reply = await request;
         if (!GameUtils.IsRequestSuccess(reply))

@@ -29,7 +29,7 @@ public sealed class BuyCoinItem : View
 
     private static RewardItemData Coins(TDShopBuyCoin pack)
     {
-        var level = TDMainLevelConfigTable.Find(App.saveSystem.GetFightLevelID()) ?? TDMainLevelConfigTable.dataList[^1];
+        var level = TDMainLevelConfigTable.FindOrLast(App.saveSystem.GetFightLevelID());
         return new RewardItemData((int)EItemName.Coin, pack.coinAmount * level.offlineCoin * (int)TimeSpan.MinutesPerHour);
     }
 }

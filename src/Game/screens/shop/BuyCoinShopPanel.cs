@@ -3,7 +3,7 @@ namespace Holtane.Game.Screens;
 /// <summary>The coin packs.</summary>
 public sealed class BuyCoinShopPanel : ShopChildPanel
 {
-    private readonly List<BuyCoinItem> m_itemList = [];
+    private CellList<BuyCoinItem> m_itemList = null!;
 
     public override float GetHeight() => 0;
 
@@ -13,10 +13,12 @@ public sealed class BuyCoinShopPanel : ShopChildPanel
     {
     }
 
-    public override void RefreshPanel() => ShowCells(Path.UIForm_BuyCoinShopItem, m_itemList, TDShopBuyCoinTable.dataList,
-        (cell, pack) => cell.SetData(m_shopPanel, pack, PurchasesLeft(pack)));
+    public override void RefreshPanel() =>
+        ShowGoods(m_itemList, TDShopBuyCoinTable.dataList, (cell, pack) => cell.SetData(m_shopPanel, pack, PurchasesLeft(pack)));
 
     protected override Node Layout() => Shelf("BuyCoinShop", "铜钱商店", BuyCoinItem.Height);
+
+    protected override void OnCreate() => m_itemList = new(m_parent);
 
     private static int PurchasesLeft(TDShopBuyCoin pack) =>
         App.saveSystem.GetBuyCoinShopDataDic().GetValueOrDefault(pack.iD.AsKey());

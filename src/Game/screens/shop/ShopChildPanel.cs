@@ -20,7 +20,7 @@ public abstract class ShopChildPanel : View, IShopChildPanel
 {
     protected ShopPanel m_shopPanel = null!;
 
-    private Grid m_parent = null!;
+    protected Grid m_parent = null!;
     private Widget m_emptyNote = null!;
 
     public abstract float GetHeight();
@@ -40,21 +40,11 @@ public abstract class ShopChildPanel : View, IShopChildPanel
             m_emptyNote = EmptyNote("暂无商品"))
         .With(footer).Named(name).Padded(new Insets(0, 84, 0, 44)).Over(Frame()).FillWidth(24);
 
-    /// <summary>Shows one cell for each of the goods: missing cells are made and surplus ones hidden.</summary>
-    protected void ShowCells<TCell, TGoods>(
-        string templatePath, List<TCell> cells, IReadOnlyList<TGoods> goods, Action<TCell, TGoods> fill)
-        where TCell : View
+    protected void ShowGoods<TCell, TGoods>(CellList<TCell> cells, IReadOnlyList<TGoods> goods, Action<TCell, TGoods> fill)
+        where TCell : View, new()
     {
         m_emptyNote.Active = goods.Count == 0;
-        App.assetsManager.LoadTemplate(templatePath, Node, template =>
-        {
-            while (cells.Count < goods.Count)
-                cells.Add(template.Instantiate<TCell>(m_parent));
-            foreach (var (index, cell) in cells.Index())
-                cell.Node.Active = index < goods.Count;
-            foreach (var (cell, entry) in cells.Zip(goods))
-                fill(cell, entry);
-            m_shopPanel.UpdateContentHeight();
-        });
+        cells.Show(goods, fill);
+        m_shopPanel.UpdateContentHeight();
     }
 }

@@ -3,31 +3,25 @@ namespace Holtane.Game.Screens;
 /// <summary>The talent tab: a list of rows with the root at the bottom. A gift is a talent and TianFuDan its pill.</summary>
 public sealed partial class GiftPanel : TabPage
 {
-    private readonly Dictionary<EGiftLine, Node> m_upgradVFX = [];
     private List<GiftSingleRowData> m_rows = [];
-    private int m_currentPlayUpgradVFXGiftID;
+    private LazyEffect m_mainLineGiftVFX = null!;
+    private LazyEffect m_childLineGiftVFX = null!;
 
     /// <summary>Lights up a node that has just been unlocked.</summary>
-    public void PlayUpgradVFX(GiftItem giftItem)
+    public void PlayUpgradVFX(GiftItem giftItem) =>
+        (giftItem.giftLine == EGiftLine.ChildLine ? m_childLineGiftVFX : m_mainLineGiftVFX).PlayUIVFX(giftItem);
+
+    protected override void OnInit(object? userData)
     {
-        var (giftID, line) = (giftItem.giftID, giftItem.giftLine);
-        m_currentPlayUpgradVFXGiftID = giftID;
-        string path = line == EGiftLine.ChildLine ? Path.VFX_GiftChildLineUIVFXPath : Path.VFX_GiftMainLineUIVFXPath;
-        App.assetsManager.LoadTemplate(path, Node, template =>
-        {
-            if (m_currentPlayUpgradVFXGiftID != giftID)
-                return;
-            var effect = m_upgradVFX[line] = m_upgradVFX.GetValueOrDefault(line) ?? template.Instantiate(giftItem);
-            effect.SetParent(giftItem);
-            effect.Position = Vector2.Zero;
-            GameUtils.PlayParticalSystem(effect);
-        });
+        base.OnInit(userData);
+        m_mainLineGiftVFX = new LazyEffect(Path.VFX_GiftMainLineUIVFXPath, Node) { RidesOnTarget = true };
+        m_childLineGiftVFX = new LazyEffect(Path.VFX_GiftChildLineUIVFXPath, Node) { RidesOnTarget = true };
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Listen<OnUnlockGiftArgs>(_ => m_scrollList.RefreshUpdate());
+        Listen<OnUnlockGiftArgs>(_ => OnUnlockGiftCallBack());
         Listen<OnItemChangeArgs>(_ => OnItemChangeCallBack());
         OnItemChangeCallBack();
         m_rows = GiftSingleRowData.FromTable();
@@ -44,6 +38,8 @@ public sealed partial class GiftPanel : TabPage
         cell.SetData(
             row.item1ID, row.item2ID, IsUnlocked(row.item1ID), IsUnlocked(row.item2ID), isTop: index == 0, row.branchPosition);
     }
+
+    private void OnUnlockGiftCallBack() => m_scrollList.RefreshUpdate();
 
     private void OnItemChangeCallBack()
     {

@@ -12,7 +12,7 @@ public sealed partial class GiftUpgradPanel
     private Box m_tail = null!;
     private Label m_attrText = null!, m_costCountText = null!;
     private Image m_giftIconImg = null!, m_costIconImg = null!;
-    private Button m_upgradBtn = null!, m_closeBtn = null!;
+    private Button m_upgradBtn = null!;
 
     protected override Node Layout() => Page("GiftUpgradPanel",
         m_closeBtn = AreaButton("CloseBtn").With(Shape(Palette.Ink.WithAlpha(0.3f)).Fill()),

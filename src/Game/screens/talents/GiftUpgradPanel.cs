@@ -4,7 +4,7 @@ namespace Holtane.Game.Screens;
 public sealed record GiftUpgradData(GiftItem giftItem);
 
 /// <summary>The bubble beside a talent: what it does, what it costs and the button that unlocks it.</summary>
-public sealed partial class GiftUpgradPanel : UGuiFormLogicBase
+public sealed partial class GiftUpgradPanel : ClosableForm
 {
     private GiftUpgradData m_giftUpgradData = null!;
     private TDGiftUpgradeConfig m_config = null!;
@@ -13,7 +13,6 @@ public sealed partial class GiftUpgradPanel : UGuiFormLogicBase
     {
         base.OnInit(userData);
         m_upgradBtn.Clicked += OnUpgradBtnClick;
-        m_closeBtn.Clicked += () => CloseSelf();
     }
 
     protected override void OnOpen(object? userData)
@@ -22,7 +21,7 @@ public sealed partial class GiftUpgradPanel : UGuiFormLogicBase
         m_giftUpgradData = (GiftUpgradData)userData!;
         m_config = TDGiftUpgradeConfigTable.Require(m_giftUpgradData.giftItem.giftID);
         m_attrText.Text = m_config.desc;
-        m_costIconImg.LoadSprite(Path.UI_ItemIconPath.ToFullPath(TDItemConfigTable.Require(m_config.costType).iconRes));
+        m_costIconImg.LoadItemIcon(m_config.costType);
         m_costCountText.Text = GameUtils.FormatK(m_config.costAmount);
         GiftItem.ShowIcon(m_giftIconImg, m_config);
         ShowUnlocked(App.saveSystem.IsGiftUnlock(m_config.iD));

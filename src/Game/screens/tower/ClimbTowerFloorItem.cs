@@ -16,7 +16,8 @@ public sealed class ClimbTowerFloorItem(int floor) : Widget($"Floor{floor}")
     public void SetData(List<ClimbTowerPlayerData> climbers) => Arrange(climbers, (_, place) => NewHead(ToWorld(place)));
 
     /// <summary>Lets each climber's head travel here, taken out of <paramref name="standing"/> or else from the entrance.</summary>
-    public void SetDataWithAnim(List<ClimbTowerPlayerData> climbers, Dictionary<string, ClimbTowerTeamHeadItem> standing, Vector2 entrance) =>
+    public void SetDataWithAnim(
+        List<ClimbTowerPlayerData> climbers, Dictionary<string, ClimbTowerTeamHeadItem> standing, Vector2 entrance) =>
         Arrange(climbers, (climber, place) =>
         {
             var head = standing.Remove(climber.account, out var known) ? known : NewHead(entrance);
@@ -47,7 +48,7 @@ public sealed class ClimbTowerFloorItem(int floor) : Widget($"Floor{floor}")
 
     private ClimbTowerTeamHeadItem NewHead(Vector2 worldPosition)
     {
-        var head = Template.Of<ClimbTowerTeamHeadItem>().Instantiate<ClimbTowerTeamHeadItem>(this);
+        var head = Template.Spawn<ClimbTowerTeamHeadItem>(this);
         head.Node.WorldPosition = worldPosition;
         return head;
     }

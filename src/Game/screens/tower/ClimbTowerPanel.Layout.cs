@@ -9,7 +9,6 @@ public sealed partial class ClimbTowerPanel
     private const float GroundFloorY = 318, FloorHeight = 122;
 
     private readonly Dictionary<int, ClimbTowerFloorItem> m_floors = [];
-    private Button m_closeBtn = null!;
     private Button m_fightBtn = null!;
     private Button m_ruleBtn = null!;
     private Widget m_towerTrs = null!;

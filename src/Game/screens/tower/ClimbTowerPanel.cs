@@ -1,7 +1,7 @@
 namespace Holtane.Game.Screens;
 
 /// <summary>The daily contest: where everybody stands on the tower, each floor's chest, and the way in.</summary>
-public sealed partial class ClimbTowerPanel : UGuiFormLogicBase
+public sealed partial class ClimbTowerPanel : ClosableForm
 {
     /// <summary>A climb counts only on the day that it began, so the last minutes ask first.</summary>
     private const int LastCallMinutes = 15;
@@ -16,7 +16,6 @@ public sealed partial class ClimbTowerPanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_fightBtn.Clicked += OnFightBtnClick;
         m_ruleBtn.Clicked += () => App.OpenUIForm(Path.UIForm_ClimbTowerRulePanel, UIGroup.MainGame);
     }
@@ -71,7 +70,7 @@ public sealed partial class ClimbTowerPanel : UGuiFormLogicBase
             if (!m_floors.TryGetValue(row.floorId - ClimbTowerData.FloorIDBase, out var floor))
                 continue;
             if (!m_floorRewardItemDic.TryGetValue(row.floorId, out var chest))
-                m_floorRewardItemDic[row.floorId] = chest = Template.Of<ClimbTowerFloorRewardItem>().Instantiate<ClimbTowerFloorRewardItem>(floor);
+                m_floorRewardItemDic[row.floorId] = chest = Template.Spawn<ClimbTowerFloorRewardItem>(floor);
             chest.SetData(row);
         }
     }

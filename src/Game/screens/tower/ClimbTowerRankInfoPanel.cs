@@ -5,11 +5,10 @@ public sealed record ClimbTowerRankData(ClimbTowerPlayerData rankData, Vector2 w
 
 /// <summary>Who a head on the tower belongs to, and how quick they were.</summary>
 [Template(Path.UIForm_ClimbTowerRankInfoPanel)]
-public sealed class ClimbTowerRankInfoPanel : UGuiFormLogicBase
+public sealed class ClimbTowerRankInfoPanel : ClosableForm
 {
     private const float TextWidth = 440;
 
-    private Button m_closeBtn = null!;
     private SpeechBubble m_tipBg = null!;
     private Label m_rankText = null!;
     private Label m_nameText = null!;
@@ -23,12 +22,6 @@ public sealed class ClimbTowerRankInfoPanel : UGuiFormLogicBase
                 m_nameText = Text(size: 40).Named("Name").Plain().Tinted(Palette.Vermilion).Within(TextWidth - 140, 58)).Spaced(12),
             Shape(Palette.PaperShade, Box.Round).Sized(TextWidth, 5),
             m_timeText = Text().Named("Time")));
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
-    }
 
     protected override void OnOpen(object? userData)
     {

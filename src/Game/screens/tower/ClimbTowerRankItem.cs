@@ -18,11 +18,11 @@ public sealed class ClimbTowerRankItem : View
         bool hasMedal = band.rank <= Medals;
         string places = band.rank == band.rankEnd ? $"{band.rank}" : $"{band.rank}-{band.rankEnd}";
         m_bgImg.Color = m_bgImg.Color.WithAlpha(index % 2 == 0 ? 1 : OddRowAlpha);
-        m_rankText.Text = $"<color=#{(hasMedal ? "EEE9CF" : "2B2B2B")}>第{places}名</color>";
+        m_rankText.Text = $"第{places}名".Colored(hasMedal ? "EEE9CF" : "2B2B2B");
         m_podium.Active = hasMedal;
         if (hasMedal)
             m_rankImg.LoadSprite(Path.UI_TowerRankBgPath.ToFullPath(band.rank));
-        m_rewards.Show(band.rewardItemList.Count, (i, cell) => cell.SetData(band.rewardItemList[i]));
+        m_rewards.Show(band.rewardItemList, (cell, reward) => cell.SetData(reward));
     }
 
     protected override Node Layout()

@@ -19,7 +19,7 @@ public sealed class ClimbTowerRewardItem : View
         if (m_data is null)
             return;
         m_itemCountText.Text = $"+{GameUtils.FormatK(m_data.itemCount)}";
-        m_itemIconImg.LoadSprite(Path.UI_ItemIconPath.ToFullPath(TDItemConfigTable.Require(m_data.itemID).iconRes), isSetNative: true);
+        m_itemIconImg.LoadItemIcon(m_data.itemID, isSetNative: true);
     }
 
     protected override void OnCreate() => m_selfBtn.Clicked += OpenTooltip;

@@ -5,18 +5,11 @@ public sealed record ClimbTowerRewardData(string title, IReadOnlyList<RewardItem
 
 /// <summary>The bubble over a chest that is not earned yet, in the tower or on the fight tab. It shows the first reward.</summary>
 [Template(Path.UIForm_ClimbTowerRewardPanel)]
-public sealed class ClimbTowerRewardPanel : UGuiFormLogicBase
+public sealed class ClimbTowerRewardPanel : ClosableForm
 {
-    private Button m_closeBtn = null!;
     private SpeechBubble m_tipBg = null!;
     private Label m_titleText = null!;
     private ClimbTowerRewardItem m_reward = null!;
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
-    }
 
     protected override void OnOpen(object? userData)
     {

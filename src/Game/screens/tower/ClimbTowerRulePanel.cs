@@ -2,7 +2,7 @@ namespace Holtane.Game.Screens;
 
 /// <summary>How the daily contest works, and what each rank wins.</summary>
 [Template(Path.UIForm_ClimbTowerRulePanel)]
-public sealed class ClimbTowerRulePanel : UGuiFormLogicBase
+public sealed class ClimbTowerRulePanel : ClosableForm
 {
     private const string Rules = """
         1. 宝塔共12层，每天零点换上新的妖怪。
@@ -12,7 +12,6 @@ public sealed class ClimbTowerRulePanel : UGuiFormLogicBase
         5. 排名奖励在次日之后进入游戏时发放。
         """;
 
-    private Button m_closeBtn = null!;
     private CellList<ClimbTowerRankItem> m_bands = null!;
 
     protected override Node Layout()
@@ -25,12 +24,6 @@ public sealed class ClimbTowerRulePanel : UGuiFormLogicBase
             Paragraph(Rules, margin: 64).Aligned(Anchor.Left),
             Row(Icon("trophy", 72), Text("排名奖励", LargeType)).Spaced(12),
             Scroller("Bands", parent).Sized(800, 1026));
-    }
-
-    protected override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
     }
 
     protected override void OnOpen(object? userData)

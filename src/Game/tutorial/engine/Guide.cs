@@ -70,9 +70,11 @@ public sealed class Guide(int id, GuideMgr manager) : GuideTriggerHandler
     }
 
     protected override bool CheckNeedJump() =>
-        TDGuideTable.GetData(id) is not { } row || LoadTrigger(row.jumpTrigger, row.commonParam)?.TrueForAll(trigger => trigger.isReady) == true;
+        TDGuideTable.GetData(id) is not { } row
+        || LoadTrigger(row.jumpTrigger, row.commonParam)?.TrueForAll(trigger => trigger.isReady) == true;
 
-    protected override List<ITrigger>? GetTriggerArray() => TDGuideTable.GetData(id) is { } row ? LoadTrigger(row.trigger, row.commonParam) : null;
+    protected override List<ITrigger>? GetTriggerArray() =>
+        TDGuideTable.GetData(id) is { } row ? LoadTrigger(row.trigger, row.commonParam) : null;
 
     protected override void OnAllTriggerEvent(bool ready)
     {

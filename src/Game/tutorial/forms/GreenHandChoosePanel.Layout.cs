@@ -4,7 +4,7 @@ namespace Holtane.Game.Tutorial;
 public sealed partial class GreenHandChoosePanel
 {
     private Widget m_chooseNodeObj = null!, m_animNodeObj = null!, m_pageDots = null!;
-    private Button m_closeBtn = null!, m_teachBtn = null!, m_nextBtn = null!;
+    private Button m_teachBtn = null!, m_nextBtn = null!;
     private Figure m_skeleton = null!;
     private Label m_tipsText = null!;
 

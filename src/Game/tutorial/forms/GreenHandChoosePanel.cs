@@ -1,7 +1,7 @@
 namespace Holtane.Game.Tutorial;
 
 /// <summary>Offers a newcomer (a "green hand") a few teaching slides. However it is left, the first guide follows.</summary>
-public sealed partial class GreenHandChoosePanel : UGuiFormLogicBase
+public sealed partial class GreenHandChoosePanel : ClosableForm
 {
     public const string AssetPath = "Assets/Game/UIForm/MainGame/GreenHandPanel/GreenHandChoosePanel.prefab";
 
@@ -10,7 +10,6 @@ public sealed partial class GreenHandChoosePanel : UGuiFormLogicBase
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_closeBtn.Clicked += () => CloseSelf();
         m_teachBtn.Clicked += ShowNextAnim;
         m_nextBtn.Clicked += ShowNextAnim;
     }

@@ -19,9 +19,9 @@ public sealed class GuideData
     /// <summary>The lesson of the first drag is done.</summary>
     public bool isGuideStarDrag { get; set; }
 
-    public static string FinishedKey(int bigStepID) => $"GuideStep_{bigStepID}";
+    public static string FinishedKey(int bigStepID) => GuideManager.guideBigStepKey.ToFullPath(bigStepID);
 
-    public static string GiftKey(int smallStepID) => $"m_isAddItemInGuideKey_{smallStepID}";
+    public static string GiftKey(int smallStepID) => GuideManager.isAddItemInGuideKey.ToFullPath(smallStepID);
 }
 
 /// <summary>The levels whose stories were shown.</summary>

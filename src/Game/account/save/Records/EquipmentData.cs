@@ -29,7 +29,7 @@ public sealed class ClientEquipmentData
     public bool ServesCaptain => Row.mainEffectType == (int)EAttrName.PlayerBallAttack;
 
     /// <summary>Whether it is of the kind and quality that merging <paramref name="target"/> uses up.</summary>
-    public bool Feeds(ClientEquipmentData target) => equipmentQuality == target.Quality.costQID
+    public bool IsUpgradQualityNeedItem(ClientEquipmentData target) => equipmentQuality == target.Quality.costQID
         && (target.Quality.NeedsSameItem ? equipmentID == target.equipmentID : equipmentType == target.equipmentType);
 
     public ClientEquipmentData DeepCopy() =>
@@ -48,4 +48,7 @@ public sealed class EquipmentPositionData
     public string equipmentUID { get; set; } = "";
 
     public int level { get; set; } = 1;
+
+    /// <summary>The table's last level can be reached but not left.</summary>
+    public bool IsAtTopLevel => TDEquipmentUpgradeConfigTable.Find(level + 1) is null;
 }

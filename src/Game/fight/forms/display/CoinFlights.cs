@@ -62,5 +62,5 @@ public sealed class DropItem : Image
 {
     public DropItem() : base(nameof(DropItem)) => this.Sized(64);
 
-    public void SetIcon(int itemID) => this.LoadSprite(Path.UI_ItemIconPath.ToFullPath(TDItemConfigTable.Require(itemID).iconRes));
+    public void SetIcon(int itemID) => this.LoadItemIcon(itemID);
 }

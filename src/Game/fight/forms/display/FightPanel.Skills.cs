@@ -11,7 +11,7 @@ public sealed partial class FightPanel
     {
         if (Fight.skillManager.GetSkill(args.skillName)?.IsShowSkillCoolItem() != true || m_allSkillCoolItemDic.ContainsKey(args.skillName))
             return;
-        var cell = m_allSkillCoolItemDic[args.skillName] = Template.Of<SkillCoolItem>().Instantiate<SkillCoolItem>(m_skillCoolItemParentRT);
+        var cell = m_allSkillCoolItemDic[args.skillName] = Template.Spawn<SkillCoolItem>(m_skillCoolItemParentRT);
         cell.SetData(args.skillName);
     }
 

@@ -81,5 +81,5 @@ public sealed class FightGameSkillTipsPanel : FightForm
         text.AnchorPosY(text.Node.Position.Y + TextRise, () => Shelve(text, m_freeSkillTipsItemQueue));
     }
 
-    private SkillTipsItem NewText() => Template.Of<SkillTipsItem>().Instantiate<SkillTipsItem>(Node);
+    private SkillTipsItem NewText() => Template.Spawn<SkillTipsItem>(Node);
 }

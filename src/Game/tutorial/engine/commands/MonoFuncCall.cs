@@ -20,7 +20,7 @@ public sealed class MonoFuncCall : AbstractGuideCommand, IUINodeFinder
     {
         if (m_Finder?.FindNode(search) is not { } node)
             return null;
-        if (AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(m_TypeName)).OfType<Type>().FirstOrDefault() is not { } type)
+        if (FindType(m_TypeName) is not { } type)
             return Fail("Not Find Type Class:" + m_TypeName);
         if (node.Get(type) is not { } component)
             return Fail("Not Find Componment:" + m_TypeName);
@@ -35,6 +35,9 @@ public sealed class MonoFuncCall : AbstractGuideCommand, IUINodeFinder
     public override string ToString() => $"Panel:{m_TypeName},UI:{m_FuncName}";
 
     protected override void OnStart() => FindNode(search: true);
+
+    private static Type? FindType(string name) =>
+        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).OfType<Type>().FirstOrDefault();
 
     private static Node? Fail(string error)
     {

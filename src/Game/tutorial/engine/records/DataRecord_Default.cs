@@ -57,5 +57,6 @@ public sealed class DataRecord_Default : IDataRecord
 
     public void AddInt(string key, int offset) => SetInt(key, GetInt(key) + offset);
 
-    private T Get<T>(string key, T defaultValue, Func<string, T> parse) => m_DataMap.TryGetValue(key, out string? text) ? parse(text) : defaultValue;
+    private T Get<T>(string key, T defaultValue, Func<string, T> parse) =>
+        m_DataMap.TryGetValue(key, out string? text) ? parse(text) : defaultValue;
 }

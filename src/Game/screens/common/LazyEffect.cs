@@ -6,7 +6,11 @@ public sealed class LazyEffect(string path, Node parent)
     private Node? m_effect;
     private Node? m_wantedOn;
 
-    public void PlayOn(Node target)
+    /// <summary>It becomes a child of its target, so that it scrolls with it.</summary>
+    public bool RidesOnTarget { get; init; }
+
+    /// <summary>Plays it over a node.</summary>
+    public void PlayUIVFX(Node target)
     {
         m_wantedOn = target;
         App.assetsManager.LoadTemplate(path, parent, Start);
@@ -24,6 +28,8 @@ public sealed class LazyEffect(string path, Node parent)
         if (m_wantedOn is null)
             return;
         m_effect ??= template.Instantiate(parent);
+        if (RidesOnTarget)
+            m_effect.SetParent(m_wantedOn);
         m_effect.WorldPosition = m_wantedOn.WorldPosition;
         m_effect.Active = true;
         GameUtils.PlayParticalSystem(m_effect);
