@@ -15,7 +15,7 @@ public sealed partial class Player
     public Player TakeRewards()
     {
         while (Settle().TopForm is GetRewardPanel or LevelUpPanel)
-            Tap(TopForm!.Node.All<Button>().First(button => button.Name == "CloseBtn"));
+            CloseForm(TopForm!);
         return this;
     }
 

@@ -85,9 +85,9 @@ public sealed partial class ProcedureFightGame
             App.guideMgr.FinishCurrentGuide();
             App.saveSystem.UpdateGuideStarDrag();
         }
-        else if (TDGuideConfigTable.Find(FirstDragGuide) is { } step)
+        else if (!App.guideMgr.IsGuided(FirstDragGuide))
         {
-            App.saveSystem.SaveGuidedID(step.guideBigStepID);
+            App.saveSystem.SaveGuidedID(TDGuideConfigTable.Require(FirstDragGuide).guideBigStepID);
         }
     }
 }

@@ -8,15 +8,17 @@ public sealed partial class GuideManager
 
     private static int BigStepOf(int guideSmallStepID) => TDGuideConfigTable.Require(guideSmallStepID).guideBigStepID;
 
-    private static IEnumerable<int> SmallStepsOf(int bigStepID) =>
-        TDGuideConfigTable.dataList.Where(row => row.guideBigStepID == bigStepID).Select(row => row.guideSmallStepID).Order();
+    private static IEnumerable<TDGuideConfig> StepsOf(int bigStepID) =>
+        TDGuideConfigTable.dataList.Where(row => row.guideBigStepID == bigStepID).OrderBy(row => row.guideSmallStepID);
+
+    private static IEnumerable<int> SmallStepsOf(int bigStepID) => StepsOf(bigStepID).Select(row => row.guideSmallStepID);
 
     private void ParseWaitGuideIDListData()
     {
         bool isNewcomer = App.saveSystem.GetWaitGuideIDListStr().Count == 0 && !IsGuided(FirstGuideID);
         MergeSavedWaitList();
         if (isNewcomer)
-            App.OpenUIForm(GreenHandChoosePanel.AssetPath, UIGroup.TopPanel);
+            m_slidesSerialId = App.OpenUIForm(GreenHandChoosePanel.AssetPath, UIGroup.TopPanel);
         else
             StartNextGuide();
     }

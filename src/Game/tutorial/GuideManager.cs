@@ -14,6 +14,7 @@ public sealed partial class GuideManager
     private readonly GuideGifts m_gifts = new();
     private TDGuideConfig? m_curGuideConfig;
     private bool m_isInit;
+    private int m_slidesSerialId;
 
     public int curSmallStepID => m_curGuideConfig?.guideSmallStepID ?? NoStep;
 
@@ -34,8 +35,8 @@ public sealed partial class GuideManager
     public void OnLeave()
     {
         m_isInit = false;
-        // Closing the slides queues the first guide, so it comes before the list is emptied.
-        App.UI.GetUIForm<GreenHandChoosePanel>()?.CloseSelf();
+        // Closing the slides queues the first guide, so it comes before the list is emptied. They may still be opening.
+        App.UI.CloseUIForm(m_slidesSerialId);
         m_waitGuideIDList.Clear();
         m_waitGuideIndex = 0;
         m_findTargetTimer = 0;
@@ -61,7 +62,7 @@ public sealed partial class GuideManager
     public void JumpCurrentGuide(int bigStepID)
     {
         while (m_curGuideConfig is { } step && step.guideBigStepID == bigStepID)
-            Finish(step, endsBigStep: step.IsLast || step.guideSmallStepID == SmallStepsOf(bigStepID).Last());
+            Finish(step, endsBigStep: step.IsLast || step == StepsOf(bigStepID).Last());
     }
 
     /// <summary>Whether the big step that owns this small step is finished. A step that the table lacks counts as finished.</summary>
@@ -79,13 +80,22 @@ public sealed partial class GuideManager
     {
         while (m_isInit && !IsGuiding() && m_waitGuideIndex < m_waitGuideIDList.Count)
         {
-            int id = m_waitGuideIDList[m_waitGuideIndex];
-            if (IsGuided(id))
-                RemoveAllSmallStepIDWithSameBigStepID(id);
+            var step = TDGuideConfigTable.Require(m_waitGuideIDList[m_waitGuideIndex]);
+            var readiness = IsPastFirstPress(step) ? GuideReadiness.Ready : GuideConditions.Of(step.guideBigStepID);
+            if (IsGuided(step.guideSmallStepID) || readiness == GuideReadiness.NotYet)
+                RemoveAllSmallStepIDWithSameBigStepID(step.guideSmallStepID);
+            else if (readiness == GuideReadiness.Learnt)
+                FinishBigStep(StepsOf(step.guideBigStepID).Last());
+            else if (GuideConditions.IsDetour(step.guideSmallStepID))
+                m_waitGuideIndex++;
             else
-                Begin(TDGuideConfigTable.Require(id));
+                Begin(step);
         }
     }
+
+    // From its first press on, a guide itself changes what its condition looks at.
+    private static bool IsPastFirstPress(TDGuideConfig step) =>
+        StepsOf(step.guideBigStepID).TakeWhile(earlier => earlier != step).Any(earlier => earlier.IsClick);
 
     private void Begin(TDGuideConfig step)
     {

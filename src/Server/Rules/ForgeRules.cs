@@ -3,7 +3,9 @@ namespace Holtane.Server.Rules;
 /// <summary>Draws of equipment and runes at the odds that the forge shows, with its best quality on every Nth draw.</summary>
 internal sealed class ForgeRules(Player player) : PlayerRules(player)
 {
+    private const int NormalForge = 101;
     private const int RuneForge = 201;
+    private const int SetSize = 3;
     private const int DrawsEquipment = 1;
     private const int DrawsRunes = 2;
 
@@ -15,11 +17,12 @@ internal sealed class ForgeRules(Player player) : PlayerRules(player)
     {
         var forge = Refusal.UnlessListed(Tables.Forges, forgeId);
         RequireOpen(forgeId == RuneForge ? Feature.Runes : Feature.Forge);
+        var set = ten ? StarterSet(forge) : null;
         return new S2C_DrawCardResult
         {
             cost_item = forge.material,
             rest_count = Bag.Pay(forge.material, ten ? forge.tenTimesCost : forge.onceCost),
-            add = [.. Enumerable.Range(0, ten ? 10 : 1).Select(_ => DrawOne(forge))],
+            add = [.. Enumerable.Range(0, ten ? 10 : 1).Select(index => DrawOne(forge, index < SetSize ? set : null))],
             cur_count = SinceGuarantee(forge),
             draw_type = forgeId == RuneForge ? DrawsRunes : DrawsEquipment,
         };
@@ -29,15 +32,25 @@ internal sealed class ForgeRules(Player player) : PlayerRules(player)
 
     private int SinceGuarantee(TDForgeConfig forge) => Draws(forge) % forge.qGuaranteedCount;
 
-    private S2C_DrawCardEquipmentData DrawOne(TDForgeConfig forge)
+    /// <summary>The tutorial's ten draws open with three alike of the plainest quality, for its lessons in merging and reforging.</summary>
+    private Prize? StarterSet(TDForgeConfig forge) => forge.iD is NormalForge or RuneForge && Draws(forge) == 0
+        ? new Prize(AnyKind(forge), Cell.Pieces(forge.eQualityList).Min(odds => odds.Int(0)))
+        : null;
+
+    private int AnyKind(TDForgeConfig forge) => Random.Pick(Cell.Pieces(forge.equipmentList)).AsInt();
+
+    private int NextQuality(TDForgeConfig forge) => SinceGuarantee(forge) == 0
+        ? forge.guaranteedQuality
+        : Random.Pick(Cell.Pieces(forge.eQualityList), odds => odds.Int(1)).Int(0);
+
+    private S2C_DrawCardEquipmentData DrawOne(TDForgeConfig forge, Prize? promised)
     {
         State.Draws[forge.iD] = Draws(forge) + 1;
         Player.Achievements.Add(AchievementType.ForgeCount, 1);
-        var id = Random.Pick(Cell.Pieces(forge.equipmentList)).AsInt();
-        var quality = SinceGuarantee(forge) == 0
-            ? forge.guaranteedQuality
-            : Random.Pick(Cell.Pieces(forge.eQualityList), odds => odds.Int(1)).Int(0);
+        var (id, quality) = promised ?? new Prize(AnyKind(forge), NextQuality(forge));
         var uid = forge.iD == RuneForge ? Player.Runes.Add(id, quality) : Player.Equipment.Add(id, quality);
         return new S2C_DrawCardEquipmentData { uid = uid, tid = id, qid = quality };
     }
+
+    private readonly record struct Prize(int Id, int Quality);
 }

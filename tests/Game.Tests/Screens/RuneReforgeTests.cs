@@ -127,7 +127,7 @@ public class RuneReforgeTests : GearTest
     [Fact]
     public void TheLessonStartsWithThePoorestRunes()
     {
-        var runes = GiveRunes(103, 101, 102);
+        var runes = GiveRunes(103, 101, 102, 101, 101);
         StartLesson(19);
         OpenForm().Tap("Content/0");
         Assert.Equal([runes[1]], Chosen);

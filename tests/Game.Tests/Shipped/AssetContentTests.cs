@@ -70,6 +70,8 @@ public class AssetContentTests : ContentCheck
             Plays(level, Path.Figure_MainLevelPath.ToFullPath(level.levelIcon));
         foreach (var line in Tables.Stories.dataList.Where(line => line.spinePath != ""))
             Plays(line, Path.Figure_RootPath.ToFullPath(line.spinePath), "idle1");
+        foreach (var step in Tables.GuideSteps.dataList.Where(step => step.spinePath != ""))
+            Plays(step, step.spinePath, "idle");
         foreach (var piece in Tables.Equipment.dataList.Where(piece => piece.equipmentSkinName != ""))
         {
             var wearer = Content.Figure(piece.equipmentType <= 3 ? Path.Figure_PlayerPath : Path.Figure_MinionPath)!;

@@ -1,17 +1,20 @@
 namespace Holtane.Gallery;
 
-/// <summary>The teaching slides that greet a new account.</summary>
+/// <summary>The teaching slides and the guides, as a new account meets them.</summary>
 internal sealed class TutorialAlbum : Album
 {
     protected override IEnumerable<Shot> Shots =>
     [
-        new("tutorial-offer", player => Offer(player)) { From = Accounts.Beginner },
-        new("tutorial-slide", player => Offer(player).Tap("TeachBtn")) { From = Accounts.Beginner, Pause = 2.4f },
+        new("tutorial-offer", _ => { }) { From = Newcomer },
+        new("tutorial-slide", player => player.Tap("TeachBtn")) { From = Newcomer, Pause = 2.4f },
+        new("tutorial-greeting", player => player.DeclineSlides()) { From = Newcomer },
+        new("tutorial-hand", player => player.DeclineSlides().FollowGuideStep()) { From = Newcomer },
+        new("tutorial-aim", player => player.DeclineSlides().EnterNextLevel().FightOn(until: 10001)) { From = Newcomer },
+        new("tutorial-prizes", player => AfterLevelOne(player).ReportWin(2).FollowGuides(until: 7001)) { From = Newcomer, Pause = 1.5f },
+        new("tutorial-wear", player => AfterLevelOne(player).ReportWin(2).FollowGuides(until: 7003)) { From = Newcomer },
     ];
 
-    private static Player Offer(Player player)
-    {
-        player.Open<GreenHandChoosePanel>(GreenHandChoosePanel.AssetPath, group: UIGroup.TopPanel);
-        return player;
-    }
+    private static Player Newcomer() => Player.Newcomer();
+
+    private static Player AfterLevelOne(Player player) => player.DeclineSlides().PlayThrough(1);
 }

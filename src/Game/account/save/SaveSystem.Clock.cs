@@ -50,6 +50,10 @@ public sealed partial class SaveSystem
     {
         App.networkUtils.GetClimbTowerData().Forget();
         RestockShops().Forget();
+
+        // The forms refuse a sweep or a refill by the mirror's counts, without asking the server.
+        m_fightLevelData.today_sweet_info.Clear();
+        App.networkUtils.UpdateStrength().Forget();
     }
 
     private bool IsSameDay(int time1, int time2) => IsSameDay(GameUtils.ToDateTime(time1), GameUtils.ToDateTime(time2));

@@ -25,10 +25,11 @@ public sealed partial class SaveSystem
     public bool CanReforgeLowRune()
     {
         UpdateIdleRuneBadges();
-        int lowest = TDRuneQualityConfigTable.dataList[0].runeQualityId;
-        return AreAllRuneSlotsFilled
-            && m_allRuneDataList.Count(rune => IsSpare(rune) && rune.runeQuality == lowest) >= RunesPerReforge;
+        return AreAllRuneSlotsFilled && HasLowRunesToReforge;
     }
+
+    public bool HasLowRunesToReforge =>
+        m_allRuneDataList.Count(rune => IsSpare(rune) && rune.runeQuality == TDRuneQualityConfigTable.dataList[0].runeQualityId) >= RunesPerReforge;
 
     private static bool IsSpare(ClientRuneData rune) => !rune.wear && !rune.is_lock;
 

@@ -3,6 +3,8 @@ namespace Holtane.Game.Screens;
 // Entering and sweeping the selected level, and its chest. The player knows the hard mode as "elite".
 public sealed partial class MainPanel_BattlePanel
 {
+    private const int WaveRewardGuide = 3;
+
     /// <summary>The chest of the selected level in the hard or master mode; 0 until the level is won in that mode.</summary>
     private int ChestState => Mirror.GetOtherFightLevelRewardState(m_fightType, m_levels.Selected);
 
@@ -84,9 +86,10 @@ public sealed partial class MainPanel_BattlePanel
             App.redPointManager.UpdateRedPoint(RedPointType.CityFightLevelReward, ChestState == SaveSystem.ChallengePlayed);
     }
 
+    // The tutorial means the wave rewards, whichever mode is chosen.
     private void GetLevelReward()
     {
-        if (IsNormal)
+        if (IsNormal || App.guideMgr.IsGuiding(WaveRewardGuide))
             Open(Path.UIForm_FightLevelRewardPanel);
         else if (!m_levels.IsOnLevel)
             App.ShowTips("敬请期待");

@@ -11,6 +11,9 @@ public sealed partial class EquipmentHeChengPanel
 
     private readonly List<string> m_changeItemNameUIDList = [];
 
+    /// <summary>The piece that the tutorial would have the player merge, if there is one.</summary>
+    public static ClientEquipmentData? GuidedTarget => App.saveSystem.allEquipmentDataList.Find(SuitsGuide);
+
     private static List<ClientEquipmentData> FodderFor(ClientEquipmentData target) =>
     [
         .. App.saveSystem.allEquipmentDataList
@@ -25,7 +28,7 @@ public sealed partial class EquipmentHeChengPanel
 
     private void CheckIsHeChengGuide()
     {
-        if (!App.guideMgr.IsGuiding(m_guideHeChengID) || App.saveSystem.allEquipmentDataList.Find(SuitsGuide) is not { } target)
+        if (!App.guideMgr.IsGuiding(m_guideHeChengID) || GuidedTarget is not { } target)
             return;
         List<ClientEquipmentData> picked = [target, .. FodderFor(target)];
         m_changeItemNameUIDList.AddRange(picked.Select(piece => piece.uid));

@@ -12,7 +12,7 @@ public sealed partial class GreenHandChoosePanel
         Dimmer(),
         m_chooseNodeObj = Sheet(DialogWidth, Title("初入江湖"),
             Well().Sized(800, 560).Clipped().With(Sunburst(620), Figure("Assets/Game/Animation/Story/mentor.asset")),
-            Paragraph("少侠面生得很，头一回来吧？\n老夫演示几招，一看就会。", 40),
+            Paragraph("徒儿，头一回下山吧？\n为师演示几招，一看就会。", 40),
             Row(m_closeBtn = Button("CloseBtn", "我是老手", Tone.Quiet, 340),
                 m_teachBtn = Button("TeachBtn", "请教几招", Tone.Primary, 340))).Named("Choice"),
         m_animNodeObj = Sheet(DialogWidth, Title("入门心法"),

@@ -42,6 +42,7 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     {
         m_clickObjMaskImg.HoleRadius = len;
         m_handRT.Active = m_halo.Active = len > 0;
+        ShowHintIfDue();
         if (len > 0)
         {
             ShowHandAni();
@@ -116,11 +117,14 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     {
         m_clickObjMaskImg.Active = step.maskIsHiddle == 0;
         m_clickObjText.Text = step.guideDes;
-        m_hint.Active = step.guideDes != "";
+        ShowHintIfDue();
         m_jumpCurrentGuideBtn.Active = false;
         CancelSkipTimer();
         m_jumpBtnTimeOutIndex = App.timerManager.SetTimeout(() => m_jumpCurrentGuideBtn.Active = true, SkipDelay);
     }
+
+    // Without a mask the game goes on beneath, and a hint about something that is not there would only be in its way.
+    private void ShowHintIfDue() => m_hint.Active = m_clickObjText.Text != "" && (m_clickObjMaskImg.Active || m_handRT.Active);
 
     private void CancelSkipTimer()
     {
