@@ -57,6 +57,14 @@ public sealed class FightTabTests
     }
 
     [Fact]
+    public void TheTabsBadgeIsTheSumOfThoseThatCanBeSeenOnIt()
+    {
+        using var player = Player.SignedIn();
+        var badges = player.Form<MainPanel_BattlePanel>()!.Node.All<RedPointItem>().Where(badge => badge.Node.IsLive);
+        Assert.Equal(player.Badge("City.Fight"), badges.Sum(badge => Cell.ToInt(badge.Node.All<Label>().Single().Text)));
+    }
+
+    [Fact]
     public void LockedEntriesSayWhatOpensThem()
     {
         using var player = Player.SignedIn().Tap("PatrolBtn").Tap("ClimbTowerBtn").Tap("RuneBtn").Settle();

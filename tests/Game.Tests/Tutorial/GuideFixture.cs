@@ -19,6 +19,7 @@ internal static class GuideFixture
         401|0|4|2|2001,3;2002,5|0|1|师父|这些拿去用。||||0|1|
         501|0|5|1||0|2||找不到。|||Nowhere|0|0|
         502|0|5|0||0|2||还是找不到。|||Nowhere|0|0|
+        601|0|6|2||0|2||点这口箱子。|||Crate|1|0|
         """;
 
     private static readonly Lazy<string> m_folder = new(Write);

@@ -2,7 +2,7 @@ namespace Holtane.Game.Tests.Tutorial;
 
 public sealed class GuideManagerTests : IDisposable
 {
-    private const int Greeting = 1001, Tour = 201, Unmasked = 301, Gifts = 401, Endless = 501;
+    private const int Greeting = 1001, Tour = 201, Unmasked = 301, Gifts = 401, Endless = 501, InScene = 601;
 
     private Player m_player = GuideFixture.Newcomer();
 
@@ -59,6 +59,24 @@ public sealed class GuideManagerTests : IDisposable
         Start(Unmasked);
         Press(form.GoBtn);
         Assert.Equal((1, false), (form.Clicks, Guides.IsGuiding()));
+    }
+
+    [Fact]
+    public void ASceneObjectIsBroughtIntoViewAndEndsItsStepWhenPressed()
+    {
+        Greeted();
+        var crate = m_player.Stage.ActiveScene.Add(new Node("Crate") { Position = new Vector2(0.8f, -0.6f) });
+        crate.Attach(new BoxCollider(Vector2.One, "Bricks"));
+        Start(InScene);
+        var hand = m_player.Settle().FindAll("Click/Hand").Single().WorldPosition;
+        Assert.Equal(0, Vector2.Distance(Screen.Center, hand), tolerance: 1);
+
+        m_player.TapAt(hand + new Vector2(300));
+        m_player.Step();
+        Assert.Equal(InScene, Guides.curSmallStepID);
+        m_player.TapAt(hand);
+        m_player.Step();
+        Assert.True(Guides.IsGuided(InScene));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed partial class MainPanel_BattlePanel
     private static void Bind(Button entry, string badge, Action pressed)
     {
         entry.Clicked += pressed;
-        App.redPointManager.CreateRedPoint(badge, entry.All<LockableIcon>().FirstOrDefault()?.BadgeHolderOn(entry) ?? entry);
+        App.redPointManager.CreateRedPoint(badge, entry);
     }
 
     private static void OnRuneBtnClick()

@@ -6,7 +6,6 @@ public sealed class LockableIcon : Image
     private static readonly Color m_dimmed = new(0.6f, 0.56f, 0.58f);
 
     private readonly Image m_padlock;
-    private Widget? m_badgeHolder;
 
     public LockableIcon(string icon) : base("Icon")
     {
@@ -20,11 +19,7 @@ public sealed class LockableIcon : Image
         set
         {
             m_padlock.Active = value;
-            m_badgeHolder?.Active = !value;
             Color = value ? m_dimmed : Color.White;
         }
     }
-
-    /// <summary>A place on the icon's control for its badge, which then does not beckon while the feature is locked.</summary>
-    public Widget BadgeHolderOn(Widget control) => m_badgeHolder = control.Add(Group("BadgeHolder").Fill());
 }

@@ -18,7 +18,7 @@ public sealed class MainTab : Toggle
             .With(Shape(Color.White.WithAlpha(0.22f), Box.Round).At(Anchor.Top, 0, -13).Sized(0, 12).FillWidth(26));
         Caption = Outlined(caption);
         this.With(OnLook, m_icon, Caption);
-        BadgeCorner = m_icon.BadgeHolderOn(this).Fill(new Insets(22, 2));
+        BadgeCorner = Add(Group("BadgeHolder").Fill(new Insets(22, 2)));
         Changed += ShowChosen;
         ShowChosen(false);
     }
@@ -34,7 +34,12 @@ public sealed class MainTab : Toggle
 
     public bool IsUnlocked => App.saveSystem.IsUnlock((int)Id);
 
-    public void ShowLock() => m_icon.IsLocked = !IsUnlocked;
+    /// <summary>A tab that cannot be opened does not beckon either.</summary>
+    public void ShowLock()
+    {
+        m_icon.IsLocked = !IsUnlocked;
+        BadgeCorner.Active = IsUnlocked;
+    }
 
     private void ShowChosen(bool isChosen)
     {
