@@ -154,6 +154,13 @@ public sealed class FightTabTests
     }
 
     [Fact]
+    public void OpeningTheTabDoesNotUseUpTheAnnouncementThatFollowsTheLoadingScreen()
+    {
+        using var player = Player.SignedIn(passedLevels: 5).ReportWin(6);
+        Assert.NotNull(player.ReturnToMainScreen().Form<RewardLevelPanel>());
+    }
+
+    [Fact]
     public void TheMonsterChestCountsDownByTheServersClockAndNeverBelowZero()
     {
         using var player = Player.SignedIn(passedLevels: 6).ReportWin(0, EFightType.RewardFight).ReturnToMainScreen();
