@@ -47,11 +47,14 @@ public class BadInputTests : ServerTest
     [InlineData("application/x-www-form-urlencoded", "data=", 300_000, BadRequest)]
     [InlineData("application/x-www-form-urlencoded", "a=%00&%zz=%", 0, BadRequest)]
     [InlineData("application/x-www-form-urlencoded", "", 5000, BadRequest)]
+    [InlineData("application/x-www-form-urlencoded;;;", "", 0, SignedOut)]
+    [InlineData("application/x-www-form-urlencoded-not", "", 0, SignedOut)]
     [InlineData("multipart/form-data", "--", 0, SignedOut)]
     [InlineData("application/json", "{}", 0, SignedOut)]
     public async Task ABodyThatIsNoProperFormGetsACode(string type, string start, int padding, EReplyCode code)
     {
-        using var body = new StringContent(start + new string('x', padding), Encoding.UTF8, type);
+        using var body = new ByteArrayContent(Encoding.UTF8.GetBytes(start + new string('x', padding)));
+        body.Headers.TryAddWithoutValidation("Content-Type", type);
 
         using var response = await Me.Http.PostAsync(Server.BaseAddress + SetClientData.Path, body);
 

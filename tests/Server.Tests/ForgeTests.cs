@@ -64,6 +64,7 @@ public class ForgeTests : ServerTest
         var runes = (await Me.Do(GetRunes)).value;
         Assert.Equal(new() { ["2"] = new() { uid = rune } }, runes.wear);
         Assert.Equal(1, runes.info[rune.AsKey()].wear);
+        await Refused(BadRequest, WearRune, 1, rune, false);
         await Me.Do(WearRune, 2, rune, false);
         Assert.Empty((await Me.Do(GetRunes)).value.wear);
     }

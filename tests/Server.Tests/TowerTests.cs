@@ -42,7 +42,9 @@ public class TowerTests : ServerTest
         var last = await Climb(Me, floor: 0, seconds: 1);
 
         var ranking = last.value.team_list!;
-        Assert.Equal([(Me.User.account, 5, 200), (rival.User.account, 5, 300)], ranking.Select(r => (r.Key, r.Value.floor_index, r.Value.update_time)));
+        Assert.Equal(
+            [(Me.User.account, 5, 200), (rival.User.account, 5, 300)],
+            ranking.Select(row => (row.Key, row.Value.floor_index, row.Value.update_time)));
         Assert.DoesNotContain("secret", WireJson.Write(ranking));
         Assert.Equal(5, Pushed(last, AchievementType.ClimbTowerCount));
     }

@@ -60,9 +60,13 @@ internal sealed class Gateway(World world, Store store, ILogger log)
         return reply;
     }
 
+    // The framework would also read a multipart form, with files; the game never sends one.
+    private static bool IsPlainForm(HttpRequest request) => request.HasFormContentType
+        && request.ContentType!.StartsWith(MediaTypeNames.Application.FormUrlEncoded, StringComparison.OrdinalIgnoreCase);
+
     private static async Task<IFormCollection> ReadForm(HttpRequest request)
     {
-        if (request.ContentType?.StartsWith(MediaTypeNames.Application.FormUrlEncoded, StringComparison.OrdinalIgnoreCase) != true)
+        if (!IsPlainForm(request))
             return FormCollection.Empty;
         try
         {

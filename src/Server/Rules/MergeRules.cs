@@ -73,7 +73,8 @@ internal sealed class MergeRules(Player player) : PlayerRules(player)
             .ToLookup(piece => (Equipment.TypeOf(piece.Value), piece.Value.Quality));
         var targets = State.Equipment
             .Where(piece => !Equipment.IsMaterial(piece.Value) && Rule(piece.Value).nextQID > 0)
-            .OrderByDescending(piece => Equipment.IsWorn(piece.Key));
+            .OrderByDescending(piece => Equipment.IsWorn(piece.Key))
+            .DistinctBy(piece => (piece.Value.Id, piece.Value.Quality)); // When the first of a kind lacks fodder, so do the rest.
         foreach (var (uid, target) in targets)
         {
             var fodder = spares[(Equipment.TypeOf(target), Rule(target).costQID)]

@@ -26,6 +26,7 @@ internal sealed class RuneRules(Player player) : PlayerRules(player)
         RequireOpen(Feature.Runes);
         Refusal.Unless(Refusal.UnlessListed(Tables.RuneSlots, slot).unlockRequirement < State.Frontier, EReplyCode.SlotLocked);
         Refusal.Unless(State.Runes.ContainsKey(uid), EReplyCode.NotOwned);
+        Refusal.Unless(wear || !IsWorn(uid) || State.WornRunes.GetValueOrDefault(slot) == uid, EReplyCode.BadRequest);
         State.WornRunes = State.WornRunes.Where(worn => worn.Value != uid).ToDictionary();
         if (wear)
             State.WornRunes[slot] = uid;
@@ -60,7 +61,8 @@ internal sealed class RuneRules(Player player) : PlayerRules(player)
         }
 
         Refusal.Unless(State.Runes.Count < before.Length, EReplyCode.NothingToMerge);
-        return new S2C_AutoMergeRuneValueData { merge = View(State.Runes.Keys.Except(before)), cost = [.. before.Except(State.Runes.Keys)] };
+        var after = State.Runes.Keys;
+        return new S2C_AutoMergeRuneValueData { merge = View(after.Except(before)), cost = [.. before.Except(after)] };
     }
 
     private Rune Owned(int uid) => State.Runes.GetValueOrDefault(uid) ?? throw new Refusal(EReplyCode.NotOwned);
@@ -82,7 +84,8 @@ internal sealed class RuneRules(Player player) : PlayerRules(player)
         return Add(Random.Pick(Tables.Runes.dataList).runeId, result.runeQualityId);
     }
 
-    private Dictionary<string, S2C_RuneData> View(IEnumerable<int> uids) => uids.ToDictionary(
-        uid => uid.AsKey(),
-        uid => new S2C_RuneData { tid = Owned(uid).Id, qid = Owned(uid).Quality, wear = Bit(IsWorn(uid)), is_lock = Bit(Owned(uid).Locked) });
+    private Dictionary<string, S2C_RuneData> View(IEnumerable<int> uids) => uids.ToDictionary(uid => uid.AsKey(), View);
+
+    private S2C_RuneData View(int uid) =>
+        new() { tid = Owned(uid).Id, qid = Owned(uid).Quality, wear = Bit(IsWorn(uid)), is_lock = Bit(Owned(uid).Locked) };
 }
