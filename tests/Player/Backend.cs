@@ -13,6 +13,4 @@ public sealed record Backend
     public string ServerContent { get; init; } = AppContext.BaseDirectory;
 
     public IStoreSdk Store { get; init; } = new LocalStoreSdk();
-
-    public IAnalyticsService Analytics { get; init; } = new LocalAnalytics();
 }

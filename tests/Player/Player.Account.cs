@@ -15,6 +15,9 @@ public sealed partial class Player
 
     public List<ClientRuneData> Runes => Mirror.m_allRuneDataList;
 
+    /// <summary>The lines of the analytics file.</summary>
+    public string[] Analytics => File.ReadAllLines(FilePath.GetPersistentPath(FileAnalytics.FileName));
+
     /// <summary>A game on the main screen, whose account has been through the tutorial and seen every story.</summary>
     /// <param name="seed">Seeds the game's chance and the server's.</param>
     /// <param name="passedLevels">How many levels the account has passed when it signs in.</param>

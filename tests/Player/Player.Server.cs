@@ -8,14 +8,11 @@ namespace Holtane.Headless;
 // The real server beside the game: over HTTPS, on the game's clock, with its database in the game's data folder.
 public sealed partial class Player
 {
-    // Time-outs run on the wall clock, and a busy machine must not turn into a lost reply.
-    private const int TimeoutStretch = 30;
-
     private readonly OutsideServices m_outside;
     private Task<EmbeddedServer> m_server = null!;
 
     /// <summary>Every request so far, and the place to drop, hold or garble the next ones.</summary>
-    public Wiretap Wire { get; } = new(new HttpTransport(TimeoutStretch));
+    public Wiretap Wire { get; } = new(new HttpTransport());
 
     public EmbeddedServer Server => m_server.GetAwaiter().GetResult();
 
@@ -57,7 +54,6 @@ public sealed partial class Player
         {
             Transport = Wire,
             Store = backend.Store,
-            Analytics = backend.Analytics,
         };
     }
 

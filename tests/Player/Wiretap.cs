@@ -4,7 +4,7 @@ using System.Web;
 namespace Holtane.Headless;
 
 /// <summary>A request as it left the game.</summary>
-public sealed record SentRequest(string Path, string Body)
+public sealed record SentRequest(string Path, string Body, TimeSpan Timeout)
 {
     public string? this[string field] => HttpUtility.ParseQueryString(Body)[field];
 }
@@ -13,6 +13,9 @@ public sealed record SentRequest(string Path, string Body)
 public sealed class Wiretap(ITransport real) : ITransport
 {
     public const int Always = int.MaxValue;
+
+    // Time-outs run on the wall clock, and a busy machine must not turn into a lost reply.
+    private static readonly TimeSpan m_patience = TimeSpan.FromMinutes(1);
 
     private readonly List<Fault> m_faults = [];
 
@@ -67,9 +70,9 @@ public sealed class Wiretap(ITransport real) : ITransport
     {
         string path = call.Address.AbsolutePath;
         path = path.StartsWith(Endpoint.BasePath, StringComparison.Ordinal) ? path[Endpoint.BasePath.Length..] : path;
-        Requests.Add(new SentRequest(path, call.Body is null ? "" : await call.Body.ReadAsStringAsync()));
+        Requests.Add(new SentRequest(path, call.Body is null ? "" : await call.Body.ReadAsStringAsync(), call.Timeout));
         InFlight++;
-        byte[]? reply = await (IsDown ? Later(null) : Route(path, () => real.Send(call)));
+        byte[]? reply = await (IsDown ? Later(null) : Route(path, () => real.Send(call with { Timeout = m_patience })));
         InFlight--;
         return reply;
     }

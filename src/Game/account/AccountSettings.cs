@@ -63,8 +63,8 @@ public sealed record ServerAddress(string Server = "", string Notices = "", stri
 }
 
 /// <summary>What the store knows this game by.</summary>
-public sealed record StoreSettings(string ClientId, string ClientToken, string ServerUrl)
+public sealed record StoreSettings(string clientID, string clientToken, string serverURL)
 {
     // The generated text would carry the token into any log line.
-    public override string ToString() => ClientId;
+    public override string ToString() => clientID;
 }

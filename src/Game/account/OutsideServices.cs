@@ -10,7 +10,7 @@ public sealed class OutsideServices(AccountSettings settings, Task<ServerAddress
     public AccountSettings Settings => settings;
     public ITransport Transport { get; init; } = new HttpTransport();
     public IStoreSdk Store { get; init; } = new LocalStoreSdk();
-    public IAnalyticsService Analytics { get; init; } = new LocalAnalytics();
+    public IAnalyticsService Analytics { get; } = new FileAnalytics();
     public ServerAddress DevAddress => OrEmbedded(settings.DevAddress);
     public ServerAddress TapAddress => OrEmbedded(settings.TapAddress);
 

@@ -35,7 +35,7 @@ public sealed class PictureDownloadTests : IDisposable
         Assert.Null(Download([.. m_png, .. new byte[3 << 20]]));
         Assert.Null(Download("no picture"u8.ToArray()));
         Assert.Null(m_player.Await(() => HTTPUtil.LoadSprite(new Uri(file).AbsoluteUri)));
-        Assert.Equal(3, m_player.Wire.Requests.Count);
+        Assert.Equal([10, 10, 10], m_player.Wire.Requests.Select(request => request.Timeout.TotalSeconds));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class SignInTests
         Assert.Equal(["/version/version_dev.json", .. m_bootstrap.Select(endpoint => endpoint.Path)], paths.Take(18));
         var login = player.Wire.To(Endpoints.Login).Single();
         Assert.EndsWith("&channel_code=plainMark&channel_token=quarryLamp&channel_type=-1&version=1.0.0", login.Body);
+        Assert.Equal((5, 2), (player.Wire.Requests[0].Timeout.TotalSeconds, login.Timeout.TotalSeconds));
         var mirror = player.Mirror;
         Assert.Equal(("阿宝 & co", 60, 1), (mirror.User.uid, mirror.GetStrength(), mirror.GetFightLevelID()));
         Assert.Single(mirror.GetMailDic());

@@ -25,5 +25,5 @@ public abstract class FightFormTest : IDisposable
 
     protected void Fire(GameEventArgs args) => Player.Run(() => App.Event.FireNow(this, args));
 
-    protected int Reported(string analyticsEvent) => Player.Log.Count(line => line.Message.Contains($"Analytics: {analyticsEvent}"));
+    protected int Reported(string analyticsEvent) => Player.Analytics.Count(line => line.Contains($"\"eventID\":\"{analyticsEvent}"));
 }

@@ -73,7 +73,7 @@ public sealed class TaptapSDKLogin : ISDKLogin
     public async Task<AntiResultData> AntiAddictionInit()
     {
         IsAntiAddictionScucess = false;
-        Store.InitAntiAddiction(Client.ClientId, showsAccountSwitch: false);
+        Store.InitAntiAddiction(Client.clientID, showsAccountSwitch: false);
         var (code, _) = await Store.CheckAntiAddiction(GetOpenID(), isStoreAccount: true);
         IsAntiAddictionScucess = code == StoreCodes.MayPlay;
         return code switch

@@ -1,6 +1,3 @@
-using System.IO;
-using System.Text.Json;
-
 namespace Holtane.Game.Shell;
 
 /// <summary>Keeps crash reports on this machine, one JSON line each.</summary>
@@ -8,8 +5,7 @@ public sealed class FileCrashReporter(string file) : ICrashReporter
 {
     public const string FileName = "crash-reports.jsonl";
 
-    private const long RollOverBytes = 2 << 20;
-
+    private readonly JsonLinesFile m_reports = new(file);
     private readonly TimeProvider m_clock = Time.Clock;
     private readonly HashSet<(string Name, string Message)> m_reported = [];
     private string m_appId = "";
@@ -27,7 +23,7 @@ public sealed class FileCrashReporter(string file) : ICrashReporter
         lock (m_reported)
         {
             if (m_reported.Add((name, message)) || m_isDebugMode)
-                Append(JsonSerializer.Serialize(new { time = m_clock.GetUtcNow(), appId = m_appId, name, message, stackTrace }));
+                m_reports.Append(new { time = m_clock.GetUtcNow(), appId = m_appId, name, message, stackTrace });
         }
     }
 
@@ -37,22 +33,5 @@ public sealed class FileCrashReporter(string file) : ICrashReporter
     {
         if (args.ExceptionObject is Exception exception)
             ReportException(exception.GetType().Name, exception.Message, exception.ToString());
-    }
-
-    private void Append(string report)
-    {
-        try
-        {
-            var reports = new FileInfo(file);
-            reports.Directory!.Create();
-            if (reports is { Exists: true, Length: > RollOverBytes })
-                File.Move(file, file + ".old", overwrite: true);
-            File.AppendAllLines(file, [report]);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // An error line would come straight back here.
-            EngineLog.Warning($"A crash report could not be written to {file}: {exception.Message}");
-        }
     }
 }

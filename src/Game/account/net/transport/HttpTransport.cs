@@ -5,8 +5,7 @@ using System.Threading;
 namespace Holtane.Game.Account;
 
 /// <summary>Real HTTP on a worker. It never retries and never skips the certificate check.</summary>
-/// <param name="patience">Stretches every time-out, for hosts whose game time is not the wall clock's.</param>
-public sealed class HttpTransport(int patience = 1) : ITransport
+public sealed class HttpTransport : ITransport
 {
     private readonly Dictionary<(string Fingerprint, bool IsLocal), HttpClient> m_clients = [];
 
@@ -35,9 +34,9 @@ public sealed class HttpTransport(int patience = 1) : ITransport
     private static bool Matches(X509Certificate? certificate, string fingerprint) => string.Equals(
         certificate?.GetCertHashString(HashAlgorithmName.SHA256), fingerprint.Replace(":", ""), StringComparison.OrdinalIgnoreCase);
 
-    private async Task<byte[]?> Exchange(HttpClient client, WebCall call)
+    private static async Task<byte[]?> Exchange(HttpClient client, WebCall call)
     {
-        using var deadline = new CancellationTokenSource(call.Timeout > TimeSpan.Zero ? call.Timeout * patience : call.Timeout);
+        using var deadline = new CancellationTokenSource(call.Timeout);
         using var request = new HttpRequestMessage(call.Body is null ? HttpMethod.Get : HttpMethod.Post, call.Address);
         request.Content = call.Body;
         try
