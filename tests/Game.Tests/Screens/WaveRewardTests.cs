@@ -20,7 +20,7 @@ public sealed class WaveRewardTests
 
         Assert.Equal(TDMainLevelConfigTable.Require(2).levelName, player.TextOf(Name));
         Assert.All(first.WaveRewards, reward => Assert.Equal(reward.itemCount, player.Mirror.GetItemCount(reward.itemID)));
-        Assert.Contains(player.Log, line => line.Message.Contains($"1-1-{first.WaveRewards[1].itemID}-{first.WaveRewards[1].itemCount}"));
+        Assert.Contains(player.Analytics, line => line.Contains($"1-1-{first.WaveRewards[1].itemID}-{first.WaveRewards[1].itemCount}"));
         Assert.False(player.CanTap("ReceiveBtn"));
 
         var cell = player.FindAll("Rewards/0").Single();

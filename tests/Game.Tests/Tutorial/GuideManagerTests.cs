@@ -48,8 +48,8 @@ public sealed class GuideManagerTests : IDisposable
 
         Assert.Equal((1, true, true), (form.Clicks, form.Option.IsOn, Guides.IsGuided(Tour)));
         Assert.Equal([501, 502, 301], m_player.Mirror.GetWaitGuideIDListStr());
-        Assert.Single(m_player.Log, line => line.Message.Contains("""{"GuideStart":"2"}"""));
-        Assert.Single(m_player.Log, line => line.Message.Contains("""{"GuideEnd":"2"}"""));
+        Assert.Single(m_player.Analytics, line => line.Contains("""{"GuideStart":"2"}"""));
+        Assert.Single(m_player.Analytics, line => line.Contains("""{"GuideEnd":"2"}"""));
     }
 
     [Fact]
