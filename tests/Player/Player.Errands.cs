@@ -10,7 +10,7 @@ public sealed partial class Player
         PassTime(hours: HoursOfRest).CollectPatrol().ClaimWaveRewards().WearTheBest().LearnTalents().UpgradeWhatIsWorn();
 
     public Player CollectPatrol() =>
-        Mirror.IsUnlock(SaveSystem.PatrolFeature) ? GoToTab().Tap("PatrolBtn").Tap("RecieveBtn").TakeRewards() : this;
+        Mirror.IsUnlock(EFeature.Patrol) ? GoToTab().Tap("PatrolBtn").Tap("RecieveBtn").TakeRewards() : this;
 
     public Player ClaimWaveRewards()
     {

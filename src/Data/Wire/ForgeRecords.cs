@@ -6,12 +6,15 @@ public sealed record S2C_GetHistoryDrawCardData : S2C_Reply<Dictionary<string, S
 /// <summary>What a forge draw gave and cost.</summary>
 public sealed record S2C_DrawCardResult
 {
+    public const int EquipmentDraw = 1;
+    public const int RuneDraw = 2;
+
     public List<S2C_DrawCardEquipmentData> add { get; set; } = [];
     public int cost_item { get; set; }
     public int rest_count { get; set; }
     public int cur_count { get; set; }
 
-    /// <summary>1 equipment, 2 runes.</summary>
+    /// <summary><see cref="EquipmentDraw"/> or <see cref="RuneDraw"/>.</summary>
     public int draw_type { get; set; }
 }
 

@@ -13,6 +13,8 @@ public sealed record S2C_MailCountResultData
 /// <summary>One page of mails.</summary>
 public sealed record S2C_MailListResultData
 {
+    public const int PageSize = 10;
+
     public List<MailItemData> mail { get; set; } = [];
     public string page { get; set; } = "";
     public string count { get; set; } = "";

@@ -3,6 +3,9 @@ namespace Holtane.Data.Wire;
 /// <summary>The notice file, fetched before signing in.</summary>
 public sealed record S2C_NoticeData
 {
+    public const string TapPath = "/version/version_taptap.json";
+    public const string DevPath = "/version/version_dev.json";
+
     /// <summary>False while the service is stopped.</summary>
     public bool service_switch { get; set; }
 

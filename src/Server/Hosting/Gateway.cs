@@ -12,7 +12,6 @@ namespace Holtane.Server.Hosting;
 /// <summary>Turns HTTP requests into work for the store, and every outcome into a reply with a code.</summary>
 internal sealed class Gateway(World world, Store store, ILogger log)
 {
-    private static readonly string[] NoticePaths = ["/version/version_taptap.json", "/version/version_dev.json"];
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 16, ValueLengthLimit = 128 * 1024 };
 
     public async Task Handle(HttpContext http)
@@ -20,7 +19,7 @@ internal sealed class Gateway(World world, Store store, ILogger log)
         var path = http.Request.Path.Value ?? "";
         if (HttpMethods.IsPost(http.Request.Method) && Routes.ByPath.TryGetValue(path, out var route))
             await Send(http.Response, await Answer(route, http.Request));
-        else if (HttpMethods.IsGet(http.Request.Method) && NoticePaths.Contains(path))
+        else if (HttpMethods.IsGet(http.Request.Method) && path is S2C_NoticeData.TapPath or S2C_NoticeData.DevPath)
             await Send(http.Response, world.Settings.Notice);
         else
             http.Response.StatusCode = StatusCodes.Status404NotFound;

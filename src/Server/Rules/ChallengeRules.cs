@@ -5,10 +5,6 @@ namespace Holtane.Server.Rules;
 /// <summary>The fights that cost no energy: hard and master levels with their chests, and the reward fight.</summary>
 internal sealed class ChallengeRules(Player player) : PlayerRules(player)
 {
-    // The reward fight has no level: the game enters it with one stand-in and leaves it with another.
-    private const int RewardFightEntry = 0;
-    private const int RewardFightExit = -1;
-
     /// <summary>In hundredths. The game scales this fight to the player's attack by itself.</summary>
     private const int RewardFightDifficulty = 100;
 
@@ -70,10 +66,10 @@ internal sealed class ChallengeRules(Player player) : PlayerRules(player)
 
     private void EnterRewardFight(int levelId)
     {
-        Refusal.Unless(levelId == RewardFightEntry, EReplyCode.BadRequest);
-        RequireOpen(Feature.RewardFight);
+        Refusal.Unless(levelId == RewardFightTerms.EntryLevel, EReplyCode.BadRequest);
+        RequireOpen(EFeature.RewardFight);
         Refusal.Unless(Now >= State.NextRewardFight, EReplyCode.NotOpenYet);
-        Player.Fights.Open(EFightType.RewardFight, RewardFightExit);
+        Player.Fights.Open(EFightType.RewardFight, RewardFightTerms.ExitLevel);
     }
 
     private FightOutcome Record(EFightType type, TDMainLevelConfig level, FightReport report)

@@ -3,14 +3,12 @@ namespace Holtane.Server.Rules;
 /// <summary>The check-in week, and exchange codes.</summary>
 internal sealed class CheckInRules(Player player) : PlayerRules(player)
 {
-    private const int DaysPerCycle = 7;
-
     public S2C_GetSignInValueData View() => new() { sign_count = State.CheckIns, last_sign_tick = (int)State.LastCheckIn };
 
     public S2C_ReceiveSignInRewardValueData Claim()
     {
         Refusal.Unless(!Today.CheckedIn, EReplyCode.AlreadyClaimed);
-        var day = Tables.CheckInDays.Require(State.CheckIns % DaysPerCycle + 1);
+        var day = Tables.CheckInDays.Require(State.CheckIns % TDDailyCheckConfig.DaysPerCycle + 1);
         Today.CheckedIn = true;
         State.CheckIns++;
         State.LastCheckIn = Now;

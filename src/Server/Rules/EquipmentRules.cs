@@ -19,9 +19,11 @@ internal sealed class EquipmentRules(Player player) : PlayerRules(player)
 
     public bool IsWorn(int uid) => State.Slots[TypeOf(Owned(uid))].Uid == uid;
 
-    public int TypeOf(Gear gear) => Tables.Equipment.Require(gear.Id).equipmentType;
+    public TDEquipmentConfig Row(Gear gear) => Tables.Equipment.Require(gear.Id);
 
-    public bool IsMaterial(Gear gear) => Tables.Equipment.Require(gear.Id).isQUpFood == 1;
+    public int TypeOf(Gear gear) => Row(gear).equipmentType;
+
+    public bool IsMaterial(Gear gear) => Row(gear).IsMaterial;
 
     /// <returns>The uid of the new piece.</returns>
     public int Add(int id, int quality)
@@ -40,7 +42,7 @@ internal sealed class EquipmentRules(Player player) : PlayerRules(player)
 
     public void Wear(int uid, bool wear)
     {
-        RequireOpen(Feature.Equipment);
+        RequireOpen(EFeature.Equipment);
         var gear = Owned(uid);
         Refusal.Unless(!IsMaterial(gear), EReplyCode.WrongMaterials);
         if (wear || IsWorn(uid))
@@ -67,7 +69,7 @@ internal sealed class EquipmentRules(Player player) : PlayerRules(player)
 
     private TDEquipmentTypeConfig Upgradable(int type)
     {
-        RequireOpen(Feature.Equipment);
+        RequireOpen(EFeature.Equipment);
         return Refusal.UnlessListed(Tables.EquipmentTypes, type);
     }
 

@@ -5,7 +5,6 @@ namespace Holtane.Server.Rules;
 /// <summary>The mailbox. Claiming a mail and deleting it are the same thing.</summary>
 internal sealed class MailRules(Player player) : PlayerRules(player)
 {
-    private const int PageSize = 10;
     private const long LifeSeconds = 90 * TimeSpan.SecondsPerDay;
     private const string ItemAttachment = "1";
 
@@ -21,7 +20,7 @@ internal sealed class MailRules(Player player) : PlayerRules(player)
         Refusal.Unless(page >= 1, EReplyCode.BadRequest);
         return new S2C_MailListResultData
         {
-            mail = [.. (State.Mail.Chunk(PageSize).ElementAtOrDefault(page - 1) ?? []).Select(View)],
+            mail = [.. (State.Mail.Chunk(S2C_MailListResultData.PageSize).ElementAtOrDefault(page - 1) ?? []).Select(View)],
             page = page.AsKey(),
             count = State.Mail.Count.AsKey(),
         };

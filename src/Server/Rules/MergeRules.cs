@@ -12,9 +12,9 @@ internal sealed class MergeRules(Player player) : PlayerRules(player)
 
     public S2C_HeChengEquipmentResultData Merge(int uid, int[] fodder)
     {
-        RequireOpen(Feature.Equipment);
+        RequireOpen(EFeature.Equipment);
         var target = Equipment.Owned(uid);
-        Refusal.Unless(Rule(target).nextQID > 0, EReplyCode.AtMaximum);
+        Refusal.Unless(!Rule(target).IsTop, EReplyCode.AtMaximum);
         Refusal.Unless(!fodder.Any(Equipment.IsWorn), EReplyCode.InUse);
         Refusal.Unless(
             !Equipment.IsMaterial(target)
@@ -28,7 +28,7 @@ internal sealed class MergeRules(Player player) : PlayerRules(player)
     /// <summary>Merges until nothing more can be merged, worn pieces first.</summary>
     public S2C_OneKeyHeChengResultData MergeAll()
     {
-        RequireOpen(Feature.Equipment);
+        RequireOpen(EFeature.Equipment);
         HashSet<int> raised = [];
         List<int> spent = [];
         while (NextMerge() is var (uid, fodder))
@@ -45,7 +45,7 @@ internal sealed class MergeRules(Player player) : PlayerRules(player)
     /// <summary>Lowers a piece, and gives back material for no more pieces than really went into it.</summary>
     public S2C_ResetEquipmentResultData Reset(int uid)
     {
-        RequireOpen(Feature.Equipment);
+        RequireOpen(EFeature.Equipment);
         var gear = Equipment.Owned(uid);
         var rule = Rule(gear);
         Refusal.Unless(rule.rebateQuality != 0, EReplyCode.NothingToReset);
@@ -59,11 +59,10 @@ internal sealed class MergeRules(Player player) : PlayerRules(player)
 
     private TDEquipmentQualityConfig Rule(Gear gear) => Tables.EquipmentQualities.Require(gear.Quality);
 
-    private bool Feeds(Gear piece, Gear target) => piece.Quality == Rule(target).costQID
-        && (Rule(target).isSameItemNecessary == 1 ? piece.Id == target.Id : Equipment.TypeOf(piece) == Equipment.TypeOf(target));
+    private bool Feeds(Gear piece, Gear target) => Rule(target).Consumes(Equipment.Row(target), Equipment.Row(piece), piece.Quality);
 
     private bool IsExpendable(Gear piece, Gear target) =>
-        Rule(piece).qStage < PreciousStage || Equipment.IsMaterial(piece) || Rule(target).isSameItemNecessary == 1;
+        Rule(piece).qStage < PreciousStage || Equipment.IsMaterial(piece) || Rule(target).NeedsSameItem;
 
     private (int Uid, int[] Fodder)? NextMerge()
     {
@@ -72,7 +71,7 @@ internal sealed class MergeRules(Player player) : PlayerRules(player)
             .OrderByDescending(piece => Equipment.IsMaterial(piece.Value))
             .ToLookup(piece => (Equipment.TypeOf(piece.Value), piece.Value.Quality));
         var targets = State.Equipment
-            .Where(piece => !Equipment.IsMaterial(piece.Value) && Rule(piece.Value).nextQID > 0)
+            .Where(piece => !Equipment.IsMaterial(piece.Value) && !Rule(piece.Value).IsTop)
             .OrderByDescending(piece => Equipment.IsWorn(piece.Key))
             .DistinctBy(piece => (piece.Value.Id, piece.Value.Quality)); // When the first of a kind lacks fodder, so do the rest.
         foreach (var (uid, target) in targets)

@@ -19,7 +19,7 @@ internal sealed class PatrolRules(Player player) : PlayerRules(player)
 
     public S2C_ReceivePatrolRewardValueData Claim()
     {
-        RequireOpen(Feature.Patrol);
+        RequireOpen(EFeature.Patrol);
         var minutes = MinutesEarned;
         State.PatrolSince += MinutesAway * TimeSpan.SecondsPerMinute;
         return Pay(minutes, new S2C_ReceivePatrolRewardValueData());
@@ -27,7 +27,7 @@ internal sealed class PatrolRules(Player player) : PlayerRules(player)
 
     public S2C_QuickPatrolValueData Quick()
     {
-        RequireOpen(Feature.Patrol);
+        RequireOpen(EFeature.Patrol);
         Refusal.Unless(++Today.QuickPatrols <= Rules.QuickPerDay, EReplyCode.LimitReached);
         Player.Energy.Spend(Rules.QuickEnergyCost);
         var energy = Player.Energy.View();

@@ -22,22 +22,9 @@ internal abstract class PlayerRules(Player player)
     protected static int Bit(bool flag) => flag ? 1 : 0;
 
     /// <summary>The last level id that has to be passed before a feature opens.</summary>
-    protected int UnlockLevel(Feature feature) => Tables.SystemUnlocks.Find((int)feature)?.unlockLevelID ?? 0;
+    protected int UnlockLevel(EFeature feature) => Tables.SystemUnlocks.Find((int)feature)?.unlockLevelID ?? 0;
 
-    protected bool IsOpen(Feature feature) => State.Frontier > UnlockLevel(feature);
+    protected bool IsOpen(EFeature feature) => State.Frontier > UnlockLevel(feature);
 
-    protected void RequireOpen(Feature feature) => Refusal.Unless(IsOpen(feature), EReplyCode.FeatureLocked);
-}
-
-/// <summary>The rows of the feature-unlock table that the server enforces.</summary>
-internal enum Feature
-{
-    Patrol = 102,
-    Talents = 103,
-    Equipment = 104,
-    Forge = 105,
-    Shop = 106,
-    Tower = 108,
-    Runes = 109,
-    RewardFight = 110,
+    protected void RequireOpen(EFeature feature) => Refusal.Unless(IsOpen(feature), EReplyCode.FeatureLocked);
 }

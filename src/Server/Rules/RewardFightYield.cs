@@ -3,9 +3,7 @@ namespace Holtane.Server.Rules;
 /// <summary>The most that a reward fight can drop of each item, whichever of its boards the game picked.</summary>
 internal sealed class RewardFightYield(TableSet tables)
 {
-    private static readonly string[] Boards = ["fl01", "fl02", "fl03", "fl04", "fl05"];
-
-    private readonly EnemyData[] m_boards = [.. Boards.Select(tables.ReadWave)];
+    private readonly EnemyData[] m_boards = [.. RewardFightTerms.WaveFiles.Select(tables.ReadWave)];
 
     /// <param name="coinUnit">What one coin of the drop table is worth at the player's level.</param>
     public IEnumerable<RewardItemData> Caps(int coinUnit) => tables.Items.dataList.Select(item => new RewardItemData(

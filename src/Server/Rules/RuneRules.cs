@@ -5,7 +5,7 @@ namespace Holtane.Server.Rules;
 /// <summary>Owned runes, their five slots, and reforging three of one quality into a new one.</summary>
 internal sealed class RuneRules(Player player) : PlayerRules(player)
 {
-    private const int RunesPerReforge = 3;
+    private const int RunesPerReforge = TDRuneQualityConfig.RunesPerReforge;
 
     public S2C_GetRuneInfoValueData All() => new()
     {
@@ -23,7 +23,7 @@ internal sealed class RuneRules(Player player) : PlayerRules(player)
 
     public void Wear(int slot, int uid, bool wear)
     {
-        RequireOpen(Feature.Runes);
+        RequireOpen(EFeature.Runes);
         Refusal.Unless(Refusal.UnlessListed(Tables.RuneSlots, slot).unlockRequirement < State.Frontier, EReplyCode.SlotLocked);
         Refusal.Unless(State.Runes.ContainsKey(uid), EReplyCode.NotOwned);
         Refusal.Unless(wear || !IsWorn(uid) || State.WornRunes.GetValueOrDefault(slot) == uid, EReplyCode.BadRequest);
@@ -34,13 +34,13 @@ internal sealed class RuneRules(Player player) : PlayerRules(player)
 
     public void Lock(int uid, bool locked)
     {
-        RequireOpen(Feature.Runes);
+        RequireOpen(EFeature.Runes);
         State.Runes[uid] = Owned(uid) with { Locked = locked };
     }
 
     public S2C_MergeRuneValueData Reforge(int[] uids)
     {
-        RequireOpen(Feature.Runes);
+        RequireOpen(EFeature.Runes);
         Refusal.Unless(uids.All(IsSpare), EReplyCode.InUse);
         Refusal.Unless(
             uids.Length == RunesPerReforge && uids.All(uid => Owned(uid).Quality == Owned(uids[0]).Quality),
@@ -51,7 +51,7 @@ internal sealed class RuneRules(Player player) : PlayerRules(player)
     /// <summary>Reforges the chosen qualities from the lowest up, but never the best one that the player owns.</summary>
     public S2C_AutoMergeRuneValueData ReforgeAll(int[] qualities)
     {
-        RequireOpen(Feature.Runes);
+        RequireOpen(EFeature.Runes);
         int[] before = [.. State.Runes.Keys];
         var best = State.Runes.Values.Max(rune => (int?)rune.Quality);
         foreach (var quality in qualities.Order().Select(id => Refusal.UnlessListed(Tables.RuneQualities, id).runeQualityId))

@@ -3,9 +3,6 @@ namespace Holtane.Server.Rules;
 /// <summary>The daily offers and the coin packs. Wherever a reply says <c>buy_times</c>, it means purchases left.</summary>
 internal sealed class ShopRules(Player player) : PlayerRules(player)
 {
-    private const int ItemReward = 1;
-    private const int EquipmentQuality = 301;
-
     private int RefreshesLeft => Settings.Shop.RefreshesPerDay - Today.ShopRefreshes;
 
     public S2C_GetShopValueData View() => new()
@@ -17,7 +14,7 @@ internal sealed class ShopRules(Player player) : PlayerRules(player)
 
     public S2C_RefreshShopValueData Refresh()
     {
-        RequireOpen(Feature.Shop);
+        RequireOpen(EFeature.Shop);
         Refusal.Unless(RefreshesLeft > 0, EReplyCode.LimitReached);
         Today.ShopRefreshes++;
         return new S2C_RefreshShopValueData
@@ -31,7 +28,7 @@ internal sealed class ShopRules(Player player) : PlayerRules(player)
 
     public S2C_BuyShopItem_LimitTimeShopValueData Buy(int goodsId, EShopType shop)
     {
-        RequireOpen(Feature.Shop);
+        RequireOpen(EFeature.Shop);
         var purchase = shop == EShopType.LimitTimeShop
             ? BuyOffer(Refusal.UnlessListed(Tables.LimitedShop, goodsId))
             : BuyCoins(Refusal.UnlessListed(Tables.CoinShop, goodsId));
@@ -50,9 +47,9 @@ internal sealed class ShopRules(Player player) : PlayerRules(player)
             buy_times = offer.buy_times,
             reward_type = goods.rewardType,
         };
-        return goods.rewardType == ItemReward
+        return goods.rewardType == TDShopLimited.ItemReward
             ? purchase with { add_item_id = id, rest_add_item = Bag.Give(id, goods.count) }
-            : purchase with { add_equip = Player.Equipment.View([Player.Equipment.Add(id, EquipmentQuality)]) };
+            : purchase with { add_equip = Player.Equipment.View([Player.Equipment.Add(id, TDShopLimited.EquipmentQuality)]) };
     }
 
     private S2C_BuyShopItem_LimitTimeShopValueData BuyCoins(TDShopBuyCoin pack)
@@ -64,7 +61,7 @@ internal sealed class ShopRules(Player player) : PlayerRules(player)
         {
             cost_item_id = BagRules.Gold,
             buy_times = PacksLeft(pack),
-            reward_type = ItemReward,
+            reward_type = TDShopLimited.ItemReward,
             add_item_id = BagRules.Coin,
             rest_add_item = Bag.Give(BagRules.Coin, pack.coinAmount * TimeSpan.MinutesPerHour * Player.Levels.Current.offlineCoin),
         };
@@ -75,7 +72,7 @@ internal sealed class ShopRules(Player player) : PlayerRules(player)
     private List<Daily_shopItem> DrawOffers()
     {
         // The game fetches the shop once a day, even before it opens, so it is stocked as if it had just opened.
-        var passed = Math.Max(State.Frontier - 1, UnlockLevel(Feature.Shop));
+        var passed = Math.Max(State.Frontier - 1, UnlockLevel(EFeature.Shop));
         var stock = Tables.LimitedShop.dataList.Where(goods => goods.unlockRequirement <= passed && goods.weight > 0).ToList();
         List<Daily_shopItem> offers = [];
         while (offers.Count < Settings.Shop.Offers && stock.Count > 0)

@@ -7,7 +7,7 @@ internal sealed class TalentRules(Player player) : PlayerRules(player)
 
     public S2C_GiftCostData Unlock(int talentId)
     {
-        RequireOpen(Feature.Talents);
+        RequireOpen(EFeature.Talents);
         var talent = Refusal.UnlessListed(Tables.Talents, talentId);
         Refusal.Unless(talent.preId == 0 || State.Talents.Contains(talent.preId), EReplyCode.TalentLocked);
         Refusal.Unless(State.Level >= talent.levelRequirement, EReplyCode.AccountLevelLow);

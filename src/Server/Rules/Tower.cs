@@ -3,8 +3,6 @@ namespace Holtane.Server.Rules;
 /// <summary>The tower's floors, which depend on nothing but the day.</summary>
 internal sealed class Tower(TableSet tables)
 {
-    public const int FloorIdBase = 100;
-
     private readonly IReadOnlyList<string>[] m_layouts =
     [
         .. tables.TowerFloors.dataList.Select(floor => tables.TowerWaveFiles(floor) is { Count: > 0 } files

@@ -31,7 +31,7 @@ internal sealed class TowerRules(Player player) : PlayerRules(player)
 
     public S2C_EnterTowerValueData Enter()
     {
-        Refusal.Unless(IsOpen(Feature.Tower), EReplyCode.TowerClosed);
+        Refusal.Unless(IsOpen(EFeature.Tower), EReplyCode.TowerClosed);
         Refusal.Unless(Today.HasTowerFloors, EReplyCode.TowerOutdated);
         Player.Fights.Open(EFightType.ClimbTower, levelId: 0);
         return new S2C_EnterTowerValueData { enter_count = ++Today.TowerEntries };
@@ -45,7 +45,7 @@ internal sealed class TowerRules(Player player) : PlayerRules(player)
 
     public S2C_TowerRewardValueData ClaimFloorReward(int floor)
     {
-        var row = Refusal.UnlessListed(Tables.TowerFloors, Tower.FloorIdBase + floor);
+        var row = Refusal.UnlessListed(Tables.TowerFloors, TDTowerConfig.FloorIdBase + floor);
         Refusal.Unless(floor <= Climbs.Best(Today.Day, Me)?.Floor, EReplyCode.NotEarned);
         Refusal.Unless(Today.FloorRewardsTaken.Add(floor), EReplyCode.AlreadyClaimed);
         return new S2C_TowerRewardValueData { floor_index = floor, reward = Bag.Give(row.rewardItemList) };

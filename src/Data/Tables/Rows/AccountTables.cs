@@ -34,6 +34,8 @@ public sealed class TDAchievementConfigTable : StaticTable<TDAchievementConfig>;
 /// <summary>A day of the check-in week.</summary>
 public sealed record TDDailyCheckConfig(int iD, string rewardList) : TableRow
 {
+    public const int DaysPerCycle = 7;
+
     private readonly List<DailyCheckRewardData> m_rewards = [];
 
     public IReadOnlyList<DailyCheckRewardData> Rewards => m_rewards;

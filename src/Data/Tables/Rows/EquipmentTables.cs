@@ -7,6 +7,9 @@ public sealed record TDEquipmentConfig(
 {
     public IReadOnlyList<ExtraEffectData> ExtraEffects { get; private set; } = [];
 
+    /// <summary>Good for nothing but feeding a merge.</summary>
+    public bool IsMaterial => isQUpFood == 1;
+
     protected internal override void Reset(RowContext context) =>
         ExtraEffects = [.. Cell.Pieces(extraEffectsList).Select(piece => new ExtraEffectData(piece.AsInt()))];
 }
@@ -33,6 +36,10 @@ public sealed record TDEquipmentQualityConfig(
     public bool IsTop => nextQID <= 0;
 
     public bool NeedsSameItem => isSameItemNecessary == 1;
+
+    /// <summary>Whether merging a <paramref name="target"/> of this quality can use up that fodder.</summary>
+    public bool Consumes(TDEquipmentConfig target, TDEquipmentConfig fodder, int fodderQuality) =>
+        fodderQuality == costQID && (NeedsSameItem ? fodder.iD == target.iD : fodder.equipmentType == target.equipmentType);
 
     public bool UnlocksEffect(int effectIndex) => qStage >= effectIndex + FirstEffectStage;
 }

@@ -18,9 +18,16 @@ public sealed record TDShopBuyCoin(int iD, int coinAmount, int costId, int price
 
 public sealed class TDShopBuyCoinTable : StaticTable<TDShopBuyCoin>;
 
-/// <summary>An offer of the limited shop: an item when its reward type is 1, else a piece of equipment.</summary>
+/// <summary>An offer of the limited shop: an item, or else a piece of equipment.</summary>
 public sealed record TDShopLimited(
     int iD, int unlockRequirement, int rewardType, string itemId, string name, int count, int costId, int cost, int weight,
-    int discount) : TableRow;
+    int discount) : TableRow
+{
+    /// <summary>The reward type of an item; any other means equipment.</summary>
+    public const int ItemReward = 1;
+
+    /// <summary>Every piece is sold at this quality.</summary>
+    public const int EquipmentQuality = 301;
+}
 
 public sealed class TDShopLimitedTable : StaticTable<TDShopLimited>;

@@ -49,6 +49,8 @@ public sealed record TDRuneQualityConfig(
     int runeQualityId, int qStage, int qUpProbability, float attrRate, string boardRes, string runeRes, float iconScale,
     float stoneScale, string position, string qName, string txtColor) : TableRow
 {
+    public const int RunesPerReforge = 3;
+
     public float offsetX { get; private set; }
 
     public float offsetY { get; private set; }

@@ -23,8 +23,8 @@ public sealed partial class NetworkUtils
 
     private static List<RewardDataBase> PrizeRows(S2C_DrawCardResult draw) => draw.draw_type switch
     {
-        SaveSystem.EquipmentDraw => [.. draw.add.Select(prize => new RewardEquipmentData(prize.tid, prize.qid))],
-        SaveSystem.RuneDraw => [.. draw.add.Select(prize => new RewardRuneData(prize.tid, prize.qid))],
+        S2C_DrawCardResult.EquipmentDraw => [.. draw.add.Select(prize => new RewardEquipmentData(prize.tid, prize.qid))],
+        S2C_DrawCardResult.RuneDraw => [.. draw.add.Select(prize => new RewardRuneData(prize.tid, prize.qid))],
         _ => [],
     };
 

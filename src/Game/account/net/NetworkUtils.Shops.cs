@@ -3,8 +3,6 @@ namespace Holtane.Game.Account;
 // Both shops.
 public sealed partial class NetworkUtils
 {
-    private const int ItemGoods = 1;
-
     public Task<S2C_GetShopData?> GetShopData() => Request(Endpoints.GetShop, [], Mirror.UpdateShopData);
 
     public Task<S2C_RefreshShopData?> RefreshShopData() => Request(Endpoints.RefreshShop, [], reply =>
@@ -19,7 +17,7 @@ public sealed partial class NetworkUtils
         Request(Endpoints.Buy, [goodsID, shopType], reply =>
         {
             var purchase = reply.value;
-            ShowAnyRewards(purchase.reward_type == ItemGoods
+            ShowAnyRewards(purchase.reward_type == TDShopLimited.ItemReward
                 ? [TakeItem(purchase.add_item_id, purchase.rest_add_item)]
                 : EquipmentRows(purchase.add_equip));
             Mirror.UpdateItem(purchase.cost_item_id, purchase.rest_cost_count);

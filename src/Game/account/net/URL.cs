@@ -10,8 +10,8 @@ public static class URL
     public static string m_serverURL => IsTapChannel && !GameSetting.isTest ? m_tapServerURL : m_devServerURL;
 
     public static string Notice => IsTapChannel
-        ? OutsideServices.Current.TapAddress.NoticeHost + "/version/version_taptap.json"
-        : OutsideServices.Current.DevAddress.NoticeHost + "/version/version_dev.json";
+        ? OutsideServices.Current.TapAddress.NoticeHost + S2C_NoticeData.TapPath
+        : OutsideServices.Current.DevAddress.NoticeHost + S2C_NoticeData.DevPath;
 
     private static bool IsTapChannel => ChannelDataManager.m_channelName == EChannelName.Taptap;
 

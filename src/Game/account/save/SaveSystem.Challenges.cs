@@ -31,7 +31,7 @@ public sealed partial class SaveSystem
 
     public int GetRewardFightLevelTick() => m_rewardLevelData.rewardLevelTick;
 
-    public bool CanShowRewardFightLevel() => IsUnlock(RewardFightFeature);
+    public bool CanShowRewardFightLevel() => IsUnlock(EFeature.RewardFight);
 
     public bool CanEnterRewardFightLevel() => GetServerTime() >= GetRewardFightLevelTick() && CanShowRewardFightLevel();
 

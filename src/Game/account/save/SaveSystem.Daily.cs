@@ -4,7 +4,6 @@ namespace Holtane.Game.Account;
 public sealed partial class SaveSystem
 {
     private const float PatrolBadgeSeconds = 3600;
-    private const int CheckInDays = 7;
 
     public PatrolData m_patrolData { get; private set; } = new();
     public SignInData m_signInData { get; private set; } = new();
@@ -16,7 +15,7 @@ public sealed partial class SaveSystem
         m_patrolData.expCount = data.value.add_exp;
         m_patrolData.itemCount = data.value.item_count;
         bool hasIncome = m_patrolData is { coinCount: > 0 } or { expCount: > 0 } or { itemCount: > 0 };
-        SetBadge(RedPointType.CityFightPatrol, hasIncome && IsUnlock(PatrolFeature));
+        SetBadge(RedPointType.CityFightPatrol, hasIncome && IsUnlock(EFeature.Patrol));
         StarPatrolCountDown();
     }
 
@@ -25,7 +24,7 @@ public sealed partial class SaveSystem
     {
         App.timerManager.ClearInterval(m_patrolData.countDownIndex);
         m_patrolData.countDownIndex =
-            App.timerManager.SetInterval(() => SetBadge(RedPointType.CityFightPatrol, IsUnlock(PatrolFeature)), PatrolBadgeSeconds);
+            App.timerManager.SetInterval(() => SetBadge(RedPointType.CityFightPatrol, IsUnlock(EFeature.Patrol)), PatrolBadgeSeconds);
     }
 
     public PatrolData GetPatrolData() => m_patrolData;
@@ -46,7 +45,7 @@ public sealed partial class SaveSystem
     public SignInData GetDailyCheckData() => m_signInData;
 
     /// <summary>Check-ins made in the current week of rewards.</summary>
-    public int GetSignInCount() => m_signInData.signInCount % CheckInDays;
+    public int GetSignInCount() => m_signInData.signInCount % TDDailyCheckConfig.DaysPerCycle;
 
     public int GetLastSigninTick() => m_signInData.lastSignInTick;
 

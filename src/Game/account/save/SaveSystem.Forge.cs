@@ -3,9 +3,6 @@ namespace Holtane.Game.Account;
 // The forge's counters and what its draws bring.
 public sealed partial class SaveSystem
 {
-    internal const int EquipmentDraw = 1;
-    internal const int RuneDraw = 2;
-
     public DrawCardData m_drawCardData { get; private set; } = new();
 
     public DrawCardData GetDrawCardData() => m_drawCardData;
@@ -33,9 +30,9 @@ public sealed partial class SaveSystem
         UpdateItem(resultData.cost_item, resultData.rest_count);
         foreach (var prize in resultData.add)
         {
-            if (resultData.draw_type == RuneDraw)
+            if (resultData.draw_type == S2C_DrawCardResult.RuneDraw)
                 AddSingRuneData(prize.uid.AsKey(), prize.tid, prize.qid, prize.is_lock);
-            else if (resultData.draw_type == EquipmentDraw)
+            else if (resultData.draw_type == S2C_DrawCardResult.EquipmentDraw)
                 AddSingleEquipmentData(prize.uid.AsKey(), prize.tid, prize.qid);
         }
     }

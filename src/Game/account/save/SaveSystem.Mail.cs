@@ -28,7 +28,7 @@ public sealed partial class SaveSystem
         }
 
         LightUnreadMail();
-        return m_mailData.page * MailData.PageSize >= m_mailData.count;
+        return m_mailData.page * S2C_MailListResultData.PageSize >= m_mailData.count;
     }
 
     public int GetMailNotReadCount() => m_mailData.mailDic.Count - m_mailData.mailReadDic.Count;

@@ -3,7 +3,9 @@ namespace Holtane.Game.Account;
 // Which runes could be worn or reforged.
 public sealed partial class SaveSystem
 {
-    private const int RunesPerReforge = 3;
+    private const int RunesPerReforge = TDRuneQualityConfig.RunesPerReforge;
+
+    private static int LowestRuneQuality => TDRuneQualityConfigTable.dataList[0].runeQualityId;
 
     private bool AreAllRuneSlotsFilled => m_allRuneDataList.Count(rune => rune.wear) == m_runePositionDataList.Count;
 
@@ -29,7 +31,7 @@ public sealed partial class SaveSystem
     }
 
     public bool HasLowRunesToReforge =>
-        m_allRuneDataList.Count(rune => IsSpare(rune) && rune.runeQuality == TDRuneQualityConfigTable.dataList[0].runeQualityId) >= RunesPerReforge;
+        m_allRuneDataList.Count(rune => IsSpare(rune) && rune.runeQuality == LowestRuneQuality) >= RunesPerReforge;
 
     private static bool IsSpare(ClientRuneData rune) => !rune.wear && !rune.is_lock;
 

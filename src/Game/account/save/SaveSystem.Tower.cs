@@ -69,7 +69,7 @@ public sealed partial class SaveSystem
     public void AddClimbTowerRecvReward(string floor_index) => Tower.recv_reward.TryAdd(floor_index, 0);
 
     public bool GetClimbTowerRecvRewardGetInfo(int floorID) =>
-        Tower.recv_reward.ContainsKey((floorID - ClimbTowerData.FloorIDBase).AsKey());
+        Tower.recv_reward.ContainsKey((floorID - TDTowerConfig.FloorIdBase).AsKey());
 
     private static List<ClimbTowerPlayerData> Rank(Dictionary<string, S2C_ClimbTowerTeamData> climbers) =>
     [

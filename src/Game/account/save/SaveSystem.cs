@@ -6,10 +6,6 @@ namespace Holtane.Game.Account;
 /// </summary>
 public sealed partial class SaveSystem
 {
-    public const int PatrolFeature = 102;
-    private const int TowerFeature = 108;
-    private const int RuneFeature = 109;
-    private const int RewardFightFeature = 110;
     private const float Hundredths = 100;
 
     private Dictionary<string, int> m_allItemDataDic = [];
@@ -86,9 +82,11 @@ public sealed partial class SaveSystem
     public bool IsUnlock(int toggleName) =>
         TDSystemUnlockConfigTable.Find(toggleName) is not { } feature || feature.unlockLevelID < GetFightLevelID();
 
-    public bool IsClimbTowerOpen() => IsUnlock(TowerFeature);
+    public bool IsUnlock(EFeature feature) => IsUnlock((int)feature);
 
-    public bool IsRuneOpen() => IsUnlock(RuneFeature);
+    public bool IsClimbTowerOpen() => IsUnlock(EFeature.Tower);
+
+    public bool IsRuneOpen() => IsUnlock(EFeature.Runes);
 
     private static void SetBadge(string path, int count) => App.redPointManager.UpdateRedPoint(path, count);
 

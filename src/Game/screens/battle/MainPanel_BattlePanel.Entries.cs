@@ -65,17 +65,17 @@ public sealed partial class MainPanel_BattlePanel
 
     private void ShowEntryLocks()
     {
-        m_patrolIcon.IsLocked = !Mirror.IsUnlock(SaveSystem.PatrolFeature);
+        m_patrolIcon.IsLocked = !Mirror.IsUnlock(EFeature.Patrol);
         m_climbTowerIcon.IsLocked = !Mirror.IsClimbTowerOpen();
         m_runeIcon.IsLocked = !Mirror.IsRuneOpen();
     }
 
     private void OnPatrolBtnClick()
     {
-        if (Mirror.IsUnlock(SaveSystem.PatrolFeature))
+        if (Mirror.IsUnlock(EFeature.Patrol))
             Request(App.networkUtils.GetPatrolReward, () => Open(Path.UIForm_PatrolPanel));
         else
-            App.ShowTips(TDSystemUnlockConfigTable.Require(SaveSystem.PatrolFeature).sysUnlockTip);
+            App.ShowTips(TDSystemUnlockConfigTable.Require((int)EFeature.Patrol).sysUnlockTip);
     }
 
     private void OnClimbTowerClick()

@@ -3,7 +3,7 @@ namespace Holtane.Game.Screens;
 // The list, and choosing three runes from it.
 public sealed partial class RuneReforgePanel
 {
-    private const int RunesPerReforge = 3;
+    private const int RunesPerReforge = TDRuneQualityConfig.RunesPerReforge;
     private const string NeedThreeText = "符石重铸需要三枚同品质符石";
 
     private readonly RuneReforgeSort m_order = new();

@@ -6,7 +6,7 @@ public sealed class LimitTimeItem : View
 {
     public const float Height = 396;
 
-    private const int ItemReward = 1, EquipmentQuality = 301, PurchasesPerDay = 1;
+    private const int PurchasesPerDay = 1;
 
     private ShopItem m_shopItem = null!;
     private Label m_nameText = null!;
@@ -14,9 +14,9 @@ public sealed class LimitTimeItem : View
     public void SetData(ShopPanel shopPanel, TDShopLimited config, int remainBuyCount)
     {
         int id = Cell.ToInt(config.itemId);
-        RewardDataBase reward = config.rewardType == ItemReward
+        RewardDataBase reward = config.rewardType == TDShopLimited.ItemReward
             ? new RewardItemData(id, config.count)
-            : new RewardEquipmentData(id, EquipmentQuality);
+            : new RewardEquipmentData(id, TDShopLimited.EquipmentQuality);
         Node.Name = config.iD.AsKey();
         m_nameText.Text = config.name;
         m_shopItem.SetData(reward, isFirstBuyDoubleCount: false, config.cost, config.costId, EBuyType.Item,

@@ -15,7 +15,7 @@ public sealed class ClimbTowerFloorRewardItem : View
     private Widget m_noEftObj = null!;
     private TDTowerConfig m_config = null!;
 
-    private int Floor => m_config.floorId - ClimbTowerData.FloorIDBase;
+    private int Floor => m_config.floorId - TDTowerConfig.FloorIdBase;
     private bool IsReached => App.saveSystem.GetClimbTowerSelfFloor() >= Floor;
 
     public void SetData(TDTowerConfig config)

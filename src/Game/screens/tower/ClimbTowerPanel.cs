@@ -26,7 +26,7 @@ public sealed partial class ClimbTowerPanel : ClosableForm
         UpdateTowerInfo();
         UpdateTowerRewardInfo();
         Listen<OnUpdateClimbTowerRewardInfoArgs>(claim =>
-            m_floorRewardItemDic.GetValueOrDefault(ClimbTowerData.FloorIDBase + claim.floor_index)?.UpdateState());
+            m_floorRewardItemDic.GetValueOrDefault(TDTowerConfig.FloorIdBase + claim.floor_index)?.UpdateState());
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -67,7 +67,7 @@ public sealed partial class ClimbTowerPanel : ClosableForm
     {
         foreach (var row in TDTowerConfigTable.dataList.Where(row => row.rewardItemList.Count > 0))
         {
-            if (!m_floors.TryGetValue(row.floorId - ClimbTowerData.FloorIDBase, out var floor))
+            if (!m_floors.TryGetValue(row.floorId - TDTowerConfig.FloorIdBase, out var floor))
                 continue;
             if (!m_floorRewardItemDic.TryGetValue(row.floorId, out var chest))
                 m_floorRewardItemDic[row.floorId] = chest = Template.Spawn<ClimbTowerFloorRewardItem>(floor);

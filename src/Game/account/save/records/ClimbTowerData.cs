@@ -3,9 +3,6 @@ namespace Holtane.Game.Account;
 /// <summary>Today's tower and its ranking.</summary>
 public sealed class ClimbTowerData
 {
-    /// <summary>A floor's id is this plus its index.</summary>
-    public const int FloorIDBase = 100;
-
     public List<string> levelCfgList { get; set; } = [];
     public Dictionary<string, S2C_ClimbTowerCfgData> cfgDataDic { get; set; } = [];
 

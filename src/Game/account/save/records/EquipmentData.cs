@@ -22,15 +22,13 @@ public sealed class ClientEquipmentData
 
     public TDEquipmentTypeConfig TypeRow => TDEquipmentTypeConfigTable.Require((int)equipmentType);
 
-    /// <summary>Good for nothing but feeding a merge.</summary>
-    public bool IsMaterial => Row.isQUpFood == 1;
+    public bool IsMaterial => Row.IsMaterial;
 
     /// <summary>Otherwise its attack goes to the guards.</summary>
     public bool ServesCaptain => Row.mainEffectType == (int)EAttrName.PlayerBallAttack;
 
     /// <summary>Whether it is of the kind and quality that merging <paramref name="target"/> uses up.</summary>
-    public bool IsUpgradQualityNeedItem(ClientEquipmentData target) => equipmentQuality == target.Quality.costQID
-        && (target.Quality.NeedsSameItem ? equipmentID == target.equipmentID : equipmentType == target.equipmentType);
+    public bool IsUpgradQualityNeedItem(ClientEquipmentData target) => target.Quality.Consumes(target.Row, Row, equipmentQuality);
 
     public ClientEquipmentData DeepCopy() =>
         new() { uid = uid, equipmentID = equipmentID, equipmentLevel = equipmentLevel, equipmentQuality = equipmentQuality };

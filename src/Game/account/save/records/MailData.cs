@@ -4,7 +4,6 @@ namespace Holtane.Game.Account;
 public sealed class MailData
 {
     public const int FirstPage = 1;
-    public const int PageSize = 10;
 
     public Dictionary<string, MailItemData> mailDic { get; } = [];
     public Dictionary<string, bool> mailReadDic { get; } = [];
