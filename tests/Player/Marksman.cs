@@ -13,11 +13,12 @@ public static class Marksman
         .Select(step => step * AngleStep - ProcedureFightGame.LimitShotAngle)
         .MaxBy(angle => Worth(fight, angle));
 
-    private static float Worth(ProcedureFightGame fight, float angle)
+    /// <summary>What a ball launched at this angle would achieve within so many bounces.</summary>
+    public static float Worth(ProcedureFightGame fight, float angle, int bounces = BouncesForeseen)
     {
         var ball = new Bounce(fight.playerBallStartPos, Vector2.UnitY.Rotated(angle));
         float worth = 0;
-        for (int i = 0; i < BouncesForeseen; i++)
+        for (int i = 0; i < bounces; i++)
         {
             if (!Physics.Raycast(ball.Position, ball.Direction, Reach, fight.GetHitLayerIndex(), out var hit) || hit.Collider.Tag == Tags.BottomWall)
                 break;

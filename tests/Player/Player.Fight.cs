@@ -67,7 +67,7 @@ public sealed partial class Player
         }
         var level = TDMainLevelConfigTable.Require(levelID);
         PassAtLeast(type == EFightType.NormalFight ? level.preId : level.id);
-        if (type == EFightType.MasterFight)
+        if (type == EFightType.MasterFight && !Mirror.GetOtherFightLevelUnlockInfo(type, levelID))
             PassHardMode(level);
         if (type == EFightType.NormalFight)
             Do(client => client.EnterFightLevelData(levelID));
