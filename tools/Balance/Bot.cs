@@ -9,6 +9,9 @@ internal sealed partial class Bot(Policy policy, int seed) : IDisposable
     private const double MinutesPerDay = 45;
     private const int MostDays = 40;
 
+    /// <summary>How many levels beyond one the bot has come when it returns for the hard and for the master fight.</summary>
+    private const int HardLag = 3, MasterLag = 5;
+
     private static readonly TimeSpan m_dailyMenuTime = TimeSpan.FromMinutes(3);
 
     private readonly Diary m_diary = new(policy.Name, seed);
@@ -65,30 +68,36 @@ internal sealed partial class Bot(Policy policy, int seed) : IDisposable
         DoChores();
     }
 
-    // The bot pushes on until it is beaten; then it earns what it can elsewhere before it tries again.
+    // A day starts with a try at the new level; what else has a reward waiting comes before the second try.
     private (EFightType Type, int Level)? NextFight()
     {
-        if (Mirror.CanEnterRewardFightLevel() && !Today.Any(fight => fight.Type == EFightType.RewardFight))
-            return (EFightType.RewardFight, 0);
         bool canGoOn = Frontier <= LastLevel && Mirror.GetStrength() >= m_settings.Fights.EnergyCost;
-        if (canGoOn && DefeatsToday(EFightType.NormalFight) == 0)
+        if (canGoOn && !HasPlayedToday(EFightType.NormalFight))
             return (EFightType.NormalFight, Frontier);
-        if (policy.Spends && Mirror.IsClimbTowerOpen() && !Today.Any(fight => fight.Type == EFightType.ClimbTower))
-            return (EFightType.ClimbTower, 0);
-        return NextChallenge() ?? (canGoOn ? (EFightType.NormalFight, Frontier) : null);
+        return (policy.Roams ? NextSideFight() : null) ?? (canGoOn ? (EFightType.NormalFight, Frontier) : null);
     }
 
-    /// <summary>The lowest hard or master level still to be won, in a mode that has not beaten the bot today.</summary>
-    private (EFightType Type, int Level)? NextChallenge() => TDMainLevelConfigTable.dataList
-        .SelectMany(level => new[] { (Type: EFightType.HardFight, Level: level.id), (Type: EFightType.MasterFight, Level: level.id) })
-        .Where(fight => policy.Spends && DefeatsToday(fight.Type) == 0 && !HasWon(fight.Type, fight.Level))
-        .Where(fight => fight.Type == EFightType.HardFight ? fight.Level < Frontier : HasWon(EFightType.HardFight, fight.Level))
-        .Select(fight => ((EFightType, int)?)fight)
-        .FirstOrDefault();
+    private (EFightType Type, int Level)? NextSideFight()
+    {
+        if (Mirror.CanEnterRewardFightLevel() && !HasPlayedToday(EFightType.RewardFight))
+            return (EFightType.RewardFight, 0);
+        if (Mirror.IsClimbTowerOpen() && !HasPlayedToday(EFightType.ClimbTower))
+            return (EFightType.ClimbTower, 0);
+        return NextChallenge(EFightType.HardFight, HardLag) ?? NextChallenge(EFightType.MasterFight, MasterLag);
+    }
+
+    /// <summary>The lowest level that a mode has left, once it lies far enough behind and unless the mode has beaten the bot today.</summary>
+    private (EFightType Type, int Level)? NextChallenge(EFightType type, int lag)
+    {
+        if (TDMainLevelConfigTable.dataList.FirstOrDefault(level => !HasWon(type, level.id)) is not { id: var level })
+            return null;
+        bool isDue = Mirror.GetOtherFightLevelUnlockInfo(type, level) && (level + lag <= Frontier || Frontier > LastLevel);
+        return isDue && !Today.Any(fight => fight.Type == type && !fight.IsWon) ? (type, level) : null;
+    }
 
     private bool HasWon(EFightType type, int level) => Mirror.GetOtherFightLevelRewardState(type, level) >= SaveSystem.ChallengePlayed;
 
-    private int DefeatsToday(EFightType type) => Today.Count(fight => fight.Type == type && !fight.IsWon);
+    private bool HasPlayedToday(EFightType type) => Today.Any(fight => fight.Type == type);
 
     private void PlayFight(EFightType type, int level)
     {

@@ -9,15 +9,21 @@ internal sealed record Policy(string Name)
     /// <summary>The sensible player's first levels only, which are cheap enough to play on many seeds.</summary>
     public static readonly Policy Beginner = new("beginner") { LastLevel = 3 };
 
-    public static readonly Policy Miser = new("miser") { Spends = false, Patience = 4 };
+    public static readonly Policy Miser = new("miser") { Spends = false, Roams = false, Patience = 4 };
 
-    public static readonly Policy Blindfold = new("blindfold") { Aims = false, LastLevel = 15 };
+    public static readonly Policy Blindfold = new("blindfold") { Aims = false, LastLevel = 30 };
 
-    public static IReadOnlyList<Policy> All { get; } = [Sensible, Blindfold, Miser, Beginner];
+    /// <summary>Plays nothing but the next main level, again and again.</summary>
+    public static readonly Policy Rusher = new("rusher") { Roams = false, LastLevel = 30 };
+
+    public static IReadOnlyList<Policy> All { get; } = [Sensible, Blindfold, Rusher, Miser, Beginner];
 
     public bool Aims { get; init; } = true;
 
     public bool Spends { get; init; } = true;
+
+    /// <summary>Also plays the monster chest, the tower and the hard and master levels.</summary>
+    public bool Roams { get; init; } = true;
 
     public int LastLevel { get; init; } = int.MaxValue;
 
