@@ -38,9 +38,9 @@ internal sealed partial class Bot
     }
 
     // The bot skips the lessons. Only gold could be spent before the lesson that gives it, so only gold is held back.
-    private bool IsGiftDue(TDGuideConfig step) => Cell.Pieces(step.addItem) is [var gift, ..]
+    private bool IsGiftDue(TDGuideConfig step) => step.addItem != ""
         && Mirror.GetPassFightLevelID() > 0
-        && (gift.Int(0) != (int)EItemName.Gold || Mirror.IsRuneOpen());
+        && (Cell.Pieces(step.addItem)[0].Int(0) != (int)EItemName.Gold || Mirror.IsRuneOpen());
 
     private void CollectLevelRewards()
     {

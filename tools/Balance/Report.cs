@@ -26,6 +26,8 @@ internal sealed class Report(List<Diary> diaries)
 
     public ILookup<EItemName, LedgerEntry> Ledger => Sensible.SelectMany(diary => diary.Ledger).ToLookup(entry => entry.Item);
 
+    public List<FightEntry> Wins(int level) => [.. Sensible.SelectMany(diary => diary.Tries(level)).Where(fight => fight.IsWon)];
+
     public static void Table(string title, string header, IEnumerable<FormattableString> rows)
     {
         Console.WriteLine($"\n## {title}\n\n|{header}|\n|{string.Concat(header.Split('|').Select(_ => "-|"))}");
@@ -58,13 +60,12 @@ internal sealed class Report(List<Diary> diaries)
 
     private FormattableString LevelRow(int level)
     {
-        var tries = Sensible.SelectMany(diary => diary.Tries(level)).ToList();
-        var wins = tries.FindAll(fight => fight.IsWon);
+        var wins = Wins(level);
         string[] cells =
         [
             Cell(fight => fight.Day),
             $"{Cell(fight => fight.Attack[0], "0")}/{Cell(fight => fight.Attack[1], "0")}",
-            Format((double)tries.Count / wins.Count),
+            Format(Mean(Sensible, diary => diary.Tries(level).Count)),
             Format(Sensible.Max(diary => diary.DaysStuckOn(level)), "0"),
             Cell(fight => fight.Rounds.Sum(), "0"),
             Cell(fight => fight.Rounds[^1]),

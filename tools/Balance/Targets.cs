@@ -3,12 +3,14 @@ namespace Holtane.Balance;
 /// <summary>What a well-balanced campaign looks like, checked against what the bots did.</summary>
 internal sealed class Targets(Report report)
 {
-    private static readonly ESkillName[] m_plainHits = [ESkillName.PlayerNormalAttack, ESkillName.MinionNormalAttack];
+    /// <summary>These appear in the damage statistics, but are plain hits or only work against shields.</summary>
+    private static readonly ESkillName[] m_noDamageSkills =
+        [ESkillName.PlayerNormalAttack, ESkillName.MinionNormalAttack, ESkillName.SkillPoDunShu, ESkillName.SkillXinPoDunShu];
 
     /// <summary>Answers whether all are met.</summary>
     public bool Print()
     {
-        Verdict[] verdicts = [.. FirstLevels(), .. Campaign(), .. Contrasts(), .. Skills(), Currencies()];
+        Verdict[] verdicts = [.. FirstLevels(), .. Campaign(), .. SideFights(), .. Contrasts(), .. Skills(), Currencies()];
         Report.Table("Targets", "target|measured|verdict", verdicts.Select(verdict => verdict.Row));
         return verdicts.All(verdict => verdict.IsMet);
     }
@@ -32,24 +34,30 @@ internal sealed class Targets(Report report)
     {
         var days = report.Sensible.Select(diary => diary.CampaignDays ?? double.PositiveInfinity);
         var stuck = report.Sensible.Select(diary => (double)report.Levels.Max(diary.DaysStuckOn));
-        var minutes = report.Levels.Select(level => Fights(Policy.Sensible, level).Where(fight => fight.IsWon).Average(fight => fight.Minutes));
+        var minutes = report.Levels.Select(level => report.Wins(level).Average(fight => fight.Minutes));
         yield return Within("The campaign takes 10 to 30 days", days, 10, 30);
         yield return Within("Never more than 3 days stuck on a level", stuck, 0, 3);
         yield return Within("No level takes over 12 minutes on average", minutes, 0, 12);
+    }
+
+    private IEnumerable<Verdict> SideFights()
+    {
+        foreach (var type in (EFightType[])[EFightType.HardFight, EFightType.MasterFight])
+            yield return Within($"{type}: most are won a few levels later", [WinRate(Policy.Sensible, type)], 0.5, 1, "0%");
+        yield return Within("The tower's top is reached on some days", [WinRate(Policy.Sensible, EFightType.ClimbTower)], 0.1, 0.7, "0%");
     }
 
     private IEnumerable<Verdict> Contrasts()
     {
         var stalls = report.Of(Policy.Miser).Select(diary => diary.LevelsPassed + 1.0);
         yield return Within("Never upgrading stalls between levels 5 and 10", stalls, 5, 10);
-        yield return Within(
-            $"Random aim needs at least half as many tries again for levels 1 to {Policy.Blindfold.LastLevel}",
-            [TriesPerWin(Policy.Blindfold) / TriesPerWin(Policy.Sensible)], 1.5, double.PositiveInfinity, "0.0'x'");
+        double moreTries = WinRate(Policy.Sensible, EFightType.NormalFight) / WinRate(Policy.Blindfold, EFightType.NormalFight);
+        yield return Within("Random aim needs at least half as many tries again", [moreTries], 1.5, double.PositiveInfinity, "0.0x");
     }
 
     private IEnumerable<Verdict> Skills()
     {
-        var skills = report.Shares.Where(shares => !m_plainHits.Contains(shares.Key)).ToList();
+        var skills = report.Shares.Where(shares => !m_noDamageSkills.Contains(shares.Key)).ToList();
         yield return Within("Every damage skill deals 15% or more in its best build", skills.Select(shares => (double)shares.Max()), 0.15, 1, "0%");
         yield return Within("None deals over 40% on average", skills.Select(shares => (double)shares.Average()), 0, 0.4, "0%");
     }
@@ -62,10 +70,8 @@ internal sealed class Targets(Report report)
         return new Verdict("Every currency has a source and a use", $"{flowing} of {currencies.Count}", flowing == currencies.Count);
     }
 
-    private double TriesPerWin(Policy policy) =>
-        1 / Enumerable.Range(1, Policy.Blindfold.LastLevel).SelectMany(level => Fights(policy, level)).Average(fight => fight.IsWon ? 1 : 0);
-
-    private IEnumerable<FightEntry> Fights(Policy policy, int level) => report.Of(policy).SelectMany(diary => diary.Tries(level));
+    private double WinRate(Policy policy, EFightType type) =>
+        report.Of(policy).SelectMany(diary => diary.Of(type)).Average(fight => fight.IsWon ? 1 : 0);
 
     private sealed record Verdict(string Target, string Measured, bool IsMet)
     {

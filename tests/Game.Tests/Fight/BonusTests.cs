@@ -20,8 +20,12 @@ public sealed class BonusTests
 
         var fight = player.StartFight(m_boar).Fight;
 
-        // Talents, the rune at 1.9 times its values, and a sword of 66 with its own tenth on top.
-        Assert.Equal((150 + 10 + 35 + 73, 50 + 4 + 19), (fight.PlayerBall.attack, fight.minionBallAttrData.attack.Value));
+        // Talents, the rune's values times its quality's rate, and the sword with its own tenth on top.
+        float rate = TDRuneQualityConfigTable.Require(103).attrRate;
+        float blade = MathF.Ceiling(1.1f * sword.Row.mainEffectValue * sword.Quality.baseAttrRatio);
+        var (captain, guard) = (TDGiftUpgradeConfigTable.Require(1).attrGrow, TDGiftUpgradeConfigTable.Require(2).attrGrow);
+        var expected = (150 + captain + MathF.Ceiling(18 * rate) + blade, 50 + guard + MathF.Ceiling(10 * rate));
+        Assert.Equal(expected, (fight.PlayerBall.attack, fight.minionBallAttrData.attack.Value));
         Assert.Equal(GameUtils.GetTotalAttackByJob(EBallJob.PlayerBall), fight.PlayerBall.attack);
         Assert.Equal(GameUtils.GetTotalAttackByJob(EBallJob.MinionBall), fight.minionBallAttrData.attack.Value);
         Assert.Equal("newAddBall_10", fight.GetAllDataBall()[^1].PlayerID);

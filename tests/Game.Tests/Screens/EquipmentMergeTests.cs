@@ -23,7 +23,8 @@ public class EquipmentMergeTests : GearTest
         Player.TapCell(target);
         Assert.Equal([target, staff, spare, material, knife], Listed<ClientEquipmentData>(Form));
         Assert.Equal("需要:<color=#969284>普通</color>队长武器x2", TextOf("Need/Text"));
-        Assert.Equal(("队长攻击+45", 201), (TextOf("Column/Attack"), InSlot("Next")!.m_data!.equipmentQuality));
+        float raised = GameUtils.GetEquipmentTotalAttack(Sword, 1, 201);
+        Assert.Equal(($"队长攻击+{raised}", 201), (TextOf("Column/Attack"), InSlot("Next")!.m_data!.equipmentQuality));
         Assert.Contains("手刀斩：伤害提高20%", TextOf("EquipmentAttrItem/Text"));
 
         Player.TapCell(knife).TapCell(material).TapCell(staff).TapCell(spare);

@@ -120,7 +120,7 @@ public class EquipmentPageTests : GearTest
     {
         Player.SetCount(EItemName.Coin, 50_000).SetCount(EItemName.UpCoin1, 20);
         Wear(Sword, 502);
-        Wear(Knife, 301);
+        var knife = Wear(Knife, 301);
         Player.WearRunes((ERuneSkillName)101);
         Player.Do(client => client.UnlockGift(1, EGiftLine.MainLine, default));
         Player.Do(client => client.UnlockGift(2, EGiftLine.MainLine, default));
@@ -129,7 +129,7 @@ public class EquipmentPageTests : GearTest
 
         var fight = Player.StartFight(Wave.Of((Wave.Boar, 5, 3))).Fight;
         Assert.Equal(($"队长攻击:{fight.playerBallAttrData.attack.Value}", $"卫兵攻击:{fight.minionBallAttrData.attack.Value}"), shown);
-        Assert.Equal("卫兵攻击:89", shown.Item2); // 50 bare, 25 for the knife, 4 for a talent, 10 for the rune.
+        Assert.Equal($"卫兵攻击:{64 + GameUtils.GetEquipmentTotalAttack(knife)}", shown.Item2); // 50 bare, 4 for a talent, 10 for the rune.
     }
 
     [Fact]

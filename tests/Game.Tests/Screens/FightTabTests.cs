@@ -120,12 +120,13 @@ public sealed class FightTabTests
         using var player = Player.SignedIn(passedLevels: 1).Tap("LastLevelBtn").Tap("HardToggle").Tap("SweepBtn");
         Assert.Equal(0, player.Badge("City.Fight.LevelReward"));
         player.Tap("FightLevelRewardBtn").WaitFor<ClimbTowerRewardPanel>();
-        Assert.Equal(("精英模式奖励", "+150"), (player.TextOf("Bubble/Title"), player.TextOf("ClimbTowerRewardItem/Count")));
+        int coins = TDMainLevelConfigTable.Require(1).HardRewards[0].itemCount;
+        Assert.Equal(("精英模式奖励", $"+{coins}"), (player.TextOf("Bubble/Title"), player.TextOf("ClimbTowerRewardItem/Count")));
 
         player.Tap("ClimbTowerRewardPanel/CloseBtn").ReportWin(1, EFightType.HardFight);
         Assert.Equal(1, player.Badge("City.Fight.LevelReward"));
         player.Tap("FightLevelRewardBtn").TakeRewards().Tap("FightLevelRewardBtn");
-        Assert.Equal((150, 0), (player.Count(EItemName.Coin), player.Badge("City.Fight.LevelReward")));
+        Assert.Equal((coins, 0), (player.Count(EItemName.Coin), player.Badge("City.Fight.LevelReward")));
         Assert.Same(Art("MainSceneUI/img_boxOpen2"), PictureOn(player, "FightLevelRewardBtn"));
         Assert.Equal(3, player.Tap("NormalToggle").Badge("City.Fight.LevelReward"));
 

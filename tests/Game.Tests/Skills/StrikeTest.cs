@@ -8,7 +8,8 @@ public abstract class StrikeTest : IDisposable
 
     protected static readonly Wave Crowd = Wave.Rows(Wave.Boar, 3, 4, 5, 6, 7).AsTargets();
 
-    protected Player Player { get; } = Player.SignedIn();
+    /// <summary>Plays with a skill table of its own, so that retuning the shipped one leaves the arithmetic alone.</summary>
+    protected Player Player { get; } = Player.SignedIn(overlay: $"{AppContext.BaseDirectory}/Skills/Fixed");
 
     protected ProcedureFightGame Fight => Player.Fight;
 
