@@ -62,7 +62,7 @@ internal sealed partial class Bot
     private void CollectPatrol()
     {
         var now = m_player.Clock.GetUtcNow();
-        if (!Mirror.IsUnlock(SaveSystem.PatrolFeature) || (now - m_lastPatrol).TotalMinutes < PatrolWorthCollecting)
+        if (!Mirror.IsUnlock(EFeature.Patrol) || (now - m_lastPatrol).TotalMinutes < PatrolWorthCollecting)
             return;
         m_lastPatrol = now;
         Do("patrol", client => client.ReceivePatrolReward());
@@ -71,7 +71,7 @@ internal sealed partial class Bot
     /// <summary>Energy is full again by tomorrow, so what is left goes on quick patrols and then on sweeps of the best levels.</summary>
     private void UseUpEnergy()
     {
-        while (Mirror.IsUnlock(SaveSystem.PatrolFeature)
+        while (Mirror.IsUnlock(EFeature.Patrol)
             && Mirror.GetPatrolData().quickPatrolCount < m_settings.Patrol.QuickPerDay
             && Mirror.GetStrength() >= m_settings.Patrol.QuickEnergyCost)
             Do("quick patrol", client => client.QuickPatrol());

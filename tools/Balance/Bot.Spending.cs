@@ -3,7 +3,6 @@ namespace Holtane.Balance;
 // Turning what was earned into strength, as the badges prompt a player to: without saving up and without planning ahead.
 internal sealed partial class Bot
 {
-    private const int TalentFeature = 103, EquipmentFeature = 104, ForgeFeature = 105, ShopFeature = 106;
     private const int ItemGoods = 1;
     private const int RunesPerReforge = 3;
 
@@ -12,11 +11,11 @@ internal sealed partial class Bot
 
     private void Spend()
     {
-        if (Mirror.IsUnlock(ShopFeature))
+        if (Mirror.IsUnlock(EFeature.Shop))
             GoShopping();
-        if (Mirror.IsUnlock(ForgeFeature))
+        if (Mirror.IsUnlock(EFeature.Forge))
             Forge(EDrawCard.Normal, EDrawCard.QiangHua);
-        if (Mirror.IsUnlock(EquipmentFeature))
+        if (Mirror.IsUnlock(EFeature.Equipment))
             TendEquipment();
         if (Mirror.IsRuneOpen())
             TendRunes();
@@ -116,7 +115,7 @@ internal sealed partial class Bot
         return alike is not null;
     }
 
-    private bool CanLearn(TDGiftUpgradeConfig talent) => Mirror.IsUnlock(TalentFeature)
+    private bool CanLearn(TDGiftUpgradeConfig talent) => Mirror.IsUnlock(EFeature.Talents)
         && !Mirror.IsGiftUnlock(talent.iD)
         && (talent.preId == 0 || Mirror.IsGiftUnlock(talent.preId))
         && Mirror.GetPlayerLevel() >= talent.levelRequirement
