@@ -25,24 +25,32 @@ public sealed partial class Player
     /// <summary>Waits for work that is none of the game's, such as another device's request.</summary>
     public static T OffStage<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 
+    /// <summary>An account's document in the database, by default that of the one signed in.</summary>
+    public JsonNode StoredAccount(string? account = null) =>
+        JsonNode.Parse((byte[])Query("SELECT state FROM accounts WHERE account = $account", account ?? Mirror.User.account)!)!;
+
     /// <summary>Changes the account's document in the database, for what no cheat can give. The mirror does not hear of it.</summary>
     public void EditStoredAccount(Action<JsonNode> edit)
     {
-        using var database = new SqliteConnection($"Data Source={System.IO.Path.Combine(ServerFolder, "accounts.db")};Pooling=False");
-        database.Open();
-        using var command = new SqliteCommand("SELECT state FROM accounts WHERE account = $account", database);
-        command.Parameters.AddWithValue("$account", Mirror.User.account);
-        var state = JsonNode.Parse((byte[])command.ExecuteScalar()!)!;
+        var state = StoredAccount();
         edit(state);
-        command.CommandText = "UPDATE accounts SET state = CAST($state AS BLOB) WHERE account = $account";
-        command.Parameters.AddWithValue("$state", state.ToJsonString());
-        command.ExecuteNonQuery();
+        Query("UPDATE accounts SET state = CAST($state AS BLOB) WHERE account = $account", Mirror.User.account, state.ToJsonString());
     }
 
     private static async Task<ServerAddress> AddressOf(Task<EmbeddedServer> starting)
     {
         var server = await starting.ConfigureAwait(false);
         return new ServerAddress(server.BaseAddress, Fingerprint: server.Fingerprint);
+    }
+
+    private object? Query(string sql, string account, string state = "")
+    {
+        using var database = new SqliteConnection($"Data Source={System.IO.Path.Combine(ServerFolder, "accounts.db")};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand(sql, database);
+        command.Parameters.AddWithValue("$account", account);
+        command.Parameters.AddWithValue("$state", state);
+        return command.ExecuteScalar();
     }
 
     private OutsideServices Connect(Backend backend, int seed)

@@ -27,6 +27,9 @@ public sealed class Wiretap(ITransport real) : ITransport
     /// <summary>While set, nothing reaches the server and nothing comes back.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>Takes, by its path, every request that no fault is set for.</summary>
+    public Func<string, Interceptor>? Weather { get; set; }
+
     /// <summary>Requests that the game still waits for, held ones included.</summary>
     public int InFlight { get; private set; }
 
@@ -89,7 +92,7 @@ public sealed class Wiretap(ITransport real) : ITransport
     private Task<byte[]?> Route(string path, Func<Task<byte[]?>> askServer)
     {
         if (m_faults.Find(fault => fault.Path == path && fault.TimesLeft > 0) is not { } fault)
-            return askServer();
+            return Weather is null ? askServer() : Weather(path)(askServer);
         fault.TimesLeft--;
         return fault.Interceptor(askServer);
     }

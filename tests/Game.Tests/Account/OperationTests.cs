@@ -19,11 +19,11 @@ public sealed class OperationTests
             foreach (var errand in (Action<Player>[])[Stock, Fight, Challenge, Rest, Equip, Reforge, Climb, Trade])
             {
                 errand(player);
-                string mirrored = Account(player.Settle().Mirror);
+                string mirrored = player.Settle().MirroredAccount();
                 Assert.Empty(player.Toasts);
                 visited.UnionWith(player.Wire.Requests.Select(request => request.Path));
                 player = player.Restart().SignIn();
-                Assert.Equal(Account(player.Mirror), mirrored);
+                Assert.Equal(player.MirroredAccount(), mirrored);
             }
         }
         finally
@@ -166,26 +166,5 @@ public sealed class OperationTests
         foreach (var offer in player.Mirror.GetLimitTimesShopData().dataList)
             player.Do(client => client.BuyShopItem_LimitTimeShop(offer.goods_id, EShopType.LimitTimeShop));
         player.Do(client => client.BuyShopItem_LimitTimeShop(1, EShopType.BuyCoinShop));
-    }
-
-    /// <summary>The part of the mirror that the server decides, one record to a line.</summary>
-    private static string Account(SaveSystem mirror)
-    {
-        var levels = mirror.GetFightLevelData();
-        object?[] records =
-        [
-            new { mirror.User.level, mirror.User.exp, levels.strength, levels.recoverStrengthRemainADCount },
-            new { levels.recoverStrengthRemainBuyCount, levels.passFightLevelID, levels.currentFightLevelMaxWaveCount },
-            new { levels.waitReceiveLevelID, levels.currentLevelReceiveIDList, levels.today_sweet_info },
-            TDMainLevelConfigTable.dataList.Select(level => mirror.GetOtherFightLevelRewardState(EFightType.HardFight, level.id)),
-            TDItemConfigTable.dataList.Select(item => mirror.GetItemCount(item.iD)),
-            mirror.allEquipmentDataList.OrderBy(piece => piece.uid), mirror.m_equipmentPositionDataList,
-            mirror.m_allRuneDataList.OrderBy(rune => rune.uid), mirror.m_runePositionDataList,
-            mirror.m_drawCardData, mirror.m_allGiftData?.value, mirror.m_signInData, mirror.m_patrolData.quickPatrolCount,
-            mirror.GetLimitTimesShopData(), mirror.GetBuyCoinShopDataDic(), mirror.GetMailDic(), mirror.m_achievementData,
-            mirror.GetClimbTowerTeamData(), mirror.m_climbTowerData.recv_reward, mirror.GetRewardFightLevelTick(),
-            mirror.GetClientData(),
-        ];
-        return string.Join('\n', records.Select(WireJson.Write));
     }
 }
