@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Holtane.Headless;
 using Holtane.Server.Harness;
+using Holtane.Soak;
 
 var seed = new Option<int>("--seed") { Description = "Fixes the run's chance", DefaultValueFactory = _ => 1, Recursive = true };
 
@@ -33,4 +34,5 @@ fights.SetAction(given =>
     return Math.Sign(failures);
 });
 
-return await new RootCommand("The long forms of the robustness checks") { seed, kills, fights }.Parse(args).InvokeAsync();
+return await new RootCommand("The long forms of the robustness checks") { seed, kills, fights, MonkeyCommand.Create(seed) }
+    .Parse(args).InvokeAsync();

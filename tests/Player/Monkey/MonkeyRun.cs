@@ -10,23 +10,23 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
 {
     private const int ActionsPerSitting = 1500;
     private const int SittingsPerNewcomer = 6, SittingsPerVeteran = 2;
+    private const int AccountsPerNewcomer = 4;
 
     private readonly Chance m_chance = new(seed);
+    private int m_accounts;
 
     public Tally Tally { get; } = new();
 
     /// <summary>Where a failure leaves a picture of the screen.</summary>
     public string? ScreenshotFile { get; init; }
 
-    /// <summary>Takes turns between new accounts and advanced ones.</summary>
-    public void Play(int actions)
+    /// <summary>Takes turns between a new account and some advanced ones.</summary>
+    public void PlayNextAccount(int mostActions)
     {
-        while (Tally.Actions < actions)
-        {
-            PlayNewcomer(Math.Min(SittingsPerNewcomer * ActionsPerSitting, actions - Tally.Actions));
-            for (int i = 0; i < SittingsPerNewcomer / SittingsPerVeteran && Tally.Actions < actions; i++)
-                PlayVeteran(Math.Min(SittingsPerVeteran * ActionsPerSitting, actions - Tally.Actions));
-        }
+        if (m_accounts++ % AccountsPerNewcomer == 0)
+            PlayNewcomer(Math.Min(SittingsPerNewcomer * ActionsPerSitting, mostActions));
+        else
+            PlayVeteran(Math.Min(SittingsPerVeteran * ActionsPerSitting, mostActions));
     }
 
     /// <summary>From the title screen of a game that has never been played.</summary>
