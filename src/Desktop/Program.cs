@@ -6,6 +6,8 @@ namespace Holtane.Desktop;
 /// <summary>The command line of the game.</summary>
 internal static class Program
 {
+    private const int FailureCode = 1;
+
     private static int Main(string[] args)
     {
         var folder = new Option<string>("--data-dir")
@@ -35,7 +37,8 @@ internal static class Program
         catch (Exception failure) when (failure is StartFailure or ServerStartException)
         {
             Console.Error.WriteLine(failure.Message);
-            return 1;
+            FailureBox.ShowIfUnseen(failure.Message, FailureCode);
+            return FailureCode;
         }
     }
 }

@@ -11,6 +11,8 @@ public sealed record TDTableMetaData(DTableOnParse onParse, string tableName)
     /// <summary>Parses the file. A failure is logged, not thrown, so that the other tables still load.</summary>
     public void ReadTable(byte[] fileData, TableLog log)
     {
+        if (TableDamage.Find(fileData) is { } damage)
+            log(TableLogLevel.Error, $"The table {tableName} is damaged: {damage}.");
         try
         {
             onParse(fileData);

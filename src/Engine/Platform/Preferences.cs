@@ -17,6 +17,9 @@ public sealed partial class Preferences
         m_values = Load();
     }
 
+    /// <summary>Where a file that could not be read was put, if this run found one.</summary>
+    public string? DamagedCopy { get; private set; }
+
     public bool HasKey(string key) => m_values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => m_values.GetValueOrDefault(key) ?? fallback;
@@ -82,6 +85,7 @@ public sealed partial class Preferences
     {
         string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{m_file}.damaged{n}").First(name => !File.Exists(name));
         File.Move(m_file, aside);
+        DamagedCopy = aside;
         EngineLog.Warning($"The preference file could not be read. It was kept as {aside} and the defaults are in use.");
     }
 

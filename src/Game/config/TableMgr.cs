@@ -17,6 +17,9 @@ public sealed class TableMgr : TSingleton<TableMgr>
 
     public bool isLoading { get; private set; }
 
+    /// <summary>The files that the last read found missing or damaged.</summary>
+    public IReadOnlyList<string> damagedFiles { get; private set; } = [];
+
     public static TableReadThreadWork CreateTableReadJobs(
         IEnumerable<TDTableMetaData>? tableArrayA, IEnumerable<TDTableMetaData>? tableArrayB = null) =>
         new([.. tableArrayA ?? [], .. tableArrayB ?? []]);
@@ -35,6 +38,7 @@ public sealed class TableMgr : TSingleton<TableMgr>
             yield return null;
         }
         isLoading = false;
+        damagedFiles = work.damagedFiles;
         onLoadFinish?.Invoke();
     }
 

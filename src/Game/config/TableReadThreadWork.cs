@@ -7,6 +7,9 @@ public sealed class TableReadThreadWork(IReadOnlyList<TDTableMetaData> jobs)
 {
     public int finishedCount { get; private set; }
 
+    /// <summary>The files that were missing, or whose reading logged an error.</summary>
+    public List<string> damagedFiles { get; } = [];
+
     public int readMaxCount => jobs.Count;
 
     public bool IsDone => finishedCount >= readMaxCount;
@@ -53,10 +56,17 @@ public sealed class TableReadThreadWork(IReadOnlyList<TDTableMetaData> jobs)
 
     private void Finish(TDTableMetaData job, byte[]? fileData)
     {
+        bool isDamaged = false;
+        EngineLog.MessageReceived += Note;
         if (fileData is null)
             Log.e($"load fail:{job.AssetPath}  NotExist");
         else
             job.ReadTable(fileData, WriteLog);
+        EngineLog.MessageReceived -= Note;
+        if (isDamaged)
+            damagedFiles.Add(job.AssetPath);
         finishedCount++;
+
+        void Note(LogLine line) => isDamaged |= line.IsError;
     }
 }

@@ -98,6 +98,7 @@ public sealed partial class Monkey
         // One action in five follows the last at once, as the second half of a double click does.
         m_player.Wait(m_chance.Value() < 0.2f ? 0 : m_chance.Range(0.1f, 0.5f));
 
+        m_tally.Witness(string.Join('\n', m_player.Texts));
         string place = Whereabouts();
         m_actionsInPlace = place == m_place ? m_actionsInPlace + 1 : 0;
         m_place = place;

@@ -75,6 +75,7 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
     {
         foreach (var (mirror, server) in mirrored.Split('\n').Zip(stored.Split('\n')).Where(pair => pair.First != pair.Second))
             throw new PlayException($"The mirror held\n{mirror}\nand the server\n{server}");
+        Tally.Witness(stored);
         Tally.Count(Tally.Checks, "mirror equal to a new sign-in's");
     }
 }

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Holtane.Headless;
 
 /// <summary>What a monkey did and came across, by heading.</summary>
@@ -10,6 +13,10 @@ public sealed class Tally
 
     private readonly SortedDictionary<string, SortedDictionary<string, int>> m_counts = new(StringComparer.Ordinal);
     private readonly Queue<string> m_latest = new();
+    private byte[] m_digest = SHA256.HashData([]);
+
+    /// <summary>Stands for every text that was on the screen after every action, and for the accounts as they ended.</summary>
+    public string Fingerprint => Convert.ToHexString(m_digest)[..16];
 
     public int Actions { get; private set; }
 
@@ -25,6 +32,8 @@ public sealed class Tally
 
     public void Count(string heading, string what) => this[heading][what] = this[heading].GetValueOrDefault(what) + 1;
 
+    public void Witness(string text) => m_digest = SHA256.HashData([.. m_digest, .. Encoding.UTF8.GetBytes(text)]);
+
     public void NoteAction(string description)
     {
         Actions++;
@@ -35,7 +44,7 @@ public sealed class Tally
 
     public override string ToString() => string.Join('\n', (string[])
     [
-        $"{Actions} actions",
+        $"{Actions} actions, fingerprint {Fingerprint}",
         .. m_counts.Select(list => $"{list.Key}: {string.Join(", ", list.Value.Select(entry => $"{entry.Key} x{entry.Value}"))}"),
         $"Forms not seen: {string.Join(", ", FormsNotSeen)}",
     ]);

@@ -8,6 +8,7 @@ public sealed class ProcedureGameStart : MainGameProcedureBase
         base.OnEnter(owner);
         App.OpenUIForm(Path.Path_UIForm_GuidePanel, UIGroup.TopPanel);
         App.OpenUIForm(Path.UIForm_TipsPanel, UIGroup.TopPanel);
+        DamageNotice.ShowIfDue();
         App.saveSystem.OnInit(() => owner.ChangeState<ProcedureLogin>());
     }
 }

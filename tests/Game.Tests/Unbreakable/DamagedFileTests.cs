@@ -1,0 +1,61 @@
+using System.IO;
+using Holtane.Server;
+using Holtane.Server.Harness;
+
+namespace Holtane.Game.Tests.Unbreakable;
+
+public sealed class DamagedFileTests : IDisposable
+{
+    private const string Heading = "槽位\t须通过的关卡\nint\tint\nSlotId\tUnlockRequirement\n";
+
+    private readonly ScratchFolder m_folder = new();
+
+    public void Dispose() => m_folder.Dispose();
+
+    [Fact]
+    public void DamagedPreferencesAreReportedOnceAndCostNoProgress()
+    {
+        var player = Player.SignedIn().SetCount(EItemName.Coin, 77);
+        File.WriteAllText($"{player.Stage.Options.DataFolder}/preferences.json", "{\"m_musicOpenKey\": \"");
+        player = player.Restart();
+        Assert.Contains(player.Texts, text => text.Contains("preferences.json.damaged1"));
+        Assert.Equal(77, player.Tap("ConfirmBtn").SignIn().Count(EItemName.Coin));
+
+        using var later = player.Restart();
+        Assert.Null(later.Form<ConfirmPanel>());
+    }
+
+    [Theory]
+    [InlineData("", "has no rows")]
+    [InlineData(Heading, "has no rows")]
+    [InlineData(Heading + "1\t8\n2\t1", "ends in the middle of a line")]
+    [InlineData(Heading + "1\t8\n\0\0\0\n", "is not plain text")]
+    [InlineData(Heading + "1\t8\n2\tl2\n", "line 5 has \"l2\" for the number UnlockRequirement")]
+    [InlineData(Heading + "1\t8\n1\t12\n", "already exists 1")]
+    public async Task ADamagedTableIsNamedOnTheTitleScreenAndStopsAServer(string remains, string reason)
+    {
+        string table = TDRuneSlotConfigTable.metaData.AssetPath;
+        string content = ContentWith(table, remains);
+        using (var player = new Player(overlay: content))
+        {
+            player.Tolerates = _ => true;
+            Assert.Contains(player.Boot().Texts, text => text.Contains("请重新安装") && text.EndsWith("RuneSlotConfig.txt", StringComparison.Ordinal));
+            Assert.Contains(player.Log, line => line.IsError && line.Message.Contains(reason));
+        }
+
+        var options = new ServerOptions { DataFolder = $"{content}/data", ContentFolder = content };
+        var refusal = await Assert.ThrowsAsync<ServerStartException>(() => EmbeddedServer.StartAsync(options));
+        Assert.Matches($"{table}.*{reason}", refusal.Message);
+        Assert.Equal(remains, File.ReadAllText($"{content}/{table}"));
+    }
+
+    private string ContentWith(string path, string text)
+    {
+        string tables = Directory.CreateDirectory($"{m_folder.Path}/Assets/Game/Configs").FullName;
+        foreach (var file in new DirectoryInfo($"{AppContext.BaseDirectory}/Assets/Game/Configs").EnumerateFiles())
+            file.CopyTo($"{tables}/{file.Name}");
+        File.Copy($"{AppContext.BaseDirectory}/{LaunchSettings.AssetPath}", $"{m_folder.Path}/{LaunchSettings.AssetPath}");
+        File.WriteAllText($"{m_folder.Path}/{path}", text);
+        return m_folder.Path;
+    }
+}
