@@ -72,12 +72,12 @@ public class StorageTests : ServerTest
         var other = await Join("other");
         Edit($"UPDATE accounts SET state = x'7B22' WHERE tag = {Me.User.tag}");
 
-        await Refused(ServerError, CheckIn);
+        await Refused(SaveDamaged, CheckIn);
         await Assert.ThrowsAsync<InvalidOperationException>(() => Join("me"));
         await other.Do(CheckIn);
 
         // The failed sign-in was undone whole: it did not end the old token.
-        await Refused(ServerError, CheckIn);
+        await Refused(SaveDamaged, CheckIn);
     }
 
     private void Edit(string sql)

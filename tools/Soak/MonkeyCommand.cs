@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Holtane.Headless;
 
 namespace Holtane.Soak;
 

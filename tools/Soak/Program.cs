@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Holtane.Headless;
 using Holtane.Server.Harness;
 using Holtane.Soak;
 
@@ -34,5 +33,7 @@ fights.SetAction(given =>
     return Math.Sign(failures);
 });
 
-return await new RootCommand("The long forms of the robustness checks") { seed, kills, fights, MonkeyCommand.Create(seed) }
-    .Parse(args).InvokeAsync();
+return await new RootCommand("The long forms of the robustness checks")
+{
+    seed, kills, GameKills.Create(seed), GameKills.CreateVictim(), fights, MonkeyCommand.Create(seed),
+}.Parse(args).InvokeAsync();

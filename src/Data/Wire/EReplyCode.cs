@@ -31,6 +31,7 @@ public enum EReplyCode
     ExchangeCodeUsed = 25,
     SoldOut = 26,
     BagFull = 27,
+    SaveDamaged = 28,
     StaleShop = 33,
     StaleMail = 37,
     TowerClosed = 38,

@@ -4,6 +4,7 @@ using Holtane.Server.Rules;
 using Holtane.Server.Storage;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Endpoint = Holtane.Data.Wire.Endpoint;
 
@@ -39,7 +40,10 @@ internal sealed class Gateway(World world, Store store, ILogger log)
         catch (Exception failure)
         {
             log.LogError(failure, "Request {Path} failed", route.Endpoint.Path);
-            return new S2C_DataBase { code = (int)EReplyCode.ServerError, des = nameof(EReplyCode.ServerError) };
+            var code = failure is InvalidDataException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT }
+                ? EReplyCode.SaveDamaged
+                : EReplyCode.ServerError;
+            return new S2C_DataBase { code = (int)code, des = code.ToString() };
         }
     }
 

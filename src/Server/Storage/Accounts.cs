@@ -40,8 +40,15 @@ internal sealed class Accounts(Database database)
     private static Account Read(SqliteDataReader row)
     {
         var stored = (byte[])row.GetValue(3);
-        var state = JsonSerializer.Deserialize(stored, StateJson.Default.PlayerState) ?? throw new JsonException("No state.");
-        return new Account(row.GetInt32(0), row.GetString(1), row.GetInt64(2), stored, state);
+        try
+        {
+            var state = JsonSerializer.Deserialize(stored, StateJson.Default.PlayerState) ?? throw new JsonException("No state.");
+            return new Account(row.GetInt32(0), row.GetString(1), row.GetInt64(2), stored, state);
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"The account with tag {row.GetInt32(0)} is damaged, and is left as it is.", failure);
+        }
     }
 
     private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));

@@ -67,11 +67,7 @@ internal static class DatabaseFile
         var version = database.Scalar<long>("PRAGMA user_version");
         if (version > SchemaVersion)
             throw new InvalidDataException("it was written by a newer version of the game, and is left as it is.");
-        if (version != SchemaVersion || !IsSound(database))
+        if (version != SchemaVersion || database.Scalar<string>("PRAGMA quick_check(1)") != "ok")
             throw new InvalidDataException("it is damaged, and is left as it is.");
     }
-
-    // SQLite checks its own structure, and nothing inside an account's document.
-    private static bool IsSound(Database database) => database.Scalar<string>("PRAGMA quick_check(1)") == "ok"
-        && database.Scalar<long>("SELECT count(*) FROM accounts WHERE NOT json_valid(CAST(state AS TEXT))") == 0;
 }
