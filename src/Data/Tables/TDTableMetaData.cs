@@ -8,11 +8,17 @@ public sealed record TDTableMetaData(DTableOnParse onParse, string tableName)
 {
     public string AssetPath => $"Assets/Game/Configs/{tableName}.txt";
 
-    /// <summary>Parses the file. A failure is logged, not thrown, so that the other tables still load.</summary>
-    public void ReadTable(byte[] fileData, TableLog log)
+    /// <summary>For a file that the game relies on: also logs the damage that parsing lets pass.</summary>
+    public void CheckAndRead(byte[] fileData, TableLog log)
     {
         if (TableDamage.Find(fileData) is { } damage)
             log(TableLogLevel.Error, $"The table {tableName} is damaged: {damage}.");
+        ReadTable(fileData, log);
+    }
+
+    /// <summary>Parses the file. A failure is logged, not thrown, so that the other tables still load.</summary>
+    public void ReadTable(byte[] fileData, TableLog log)
+    {
         try
         {
             onParse(fileData);

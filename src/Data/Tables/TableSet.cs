@@ -94,7 +94,7 @@ public sealed class TableSet
         List<string> errors = [];
         var table = new Table<TKey, TRow>(Report);
         var path = table.metaData.AssetPath;
-        table.metaData.ReadTable(File.ReadAllBytes(Path.Combine(m_root, path)), Report);
+        table.metaData.CheckAndRead(File.ReadAllBytes(Path.Combine(m_root, path)), Report);
         return errors.Count == 0 ? table : throw new InvalidDataException($"{path}: {string.Join('\n', errors)}");
 
         void Report(TableLogLevel level, string message)

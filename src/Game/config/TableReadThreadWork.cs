@@ -61,7 +61,7 @@ public sealed class TableReadThreadWork(IReadOnlyList<TDTableMetaData> jobs)
         if (fileData is null)
             Log.e($"load fail:{job.AssetPath}  NotExist");
         else
-            job.ReadTable(fileData, WriteLog);
+            job.CheckAndRead(fileData, WriteLog);
         EngineLog.MessageReceived -= Note;
         if (isDamaged)
             damagedFiles.Add(job.AssetPath);

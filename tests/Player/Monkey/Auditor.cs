@@ -35,6 +35,9 @@ internal sealed class Auditor(Player player, Tally tally)
 
     private void RequireSameBooks(JsonNode before, JsonNode after)
     {
+        // The first request of a day counts towards the achievement for days played.
+        if (!JsonNode.DeepEquals(before["Today"]!["Day"], after["Today"]!["Day"]))
+            return;
         tally.Count(Tally.Checks, Tally.RepeatedSettlement);
         foreach (string book in m_books.Where(book => !JsonNode.DeepEquals(before[book], after[book])))
             EngineLog.Error($"A repeated settlement changed {book} from {before[book]?.ToJsonString()} to {after[book]?.ToJsonString()}.");

@@ -49,7 +49,7 @@ public sealed partial class Monkey
     private Control? PickControl(Predicate<Control>? isPreferred = null)
     {
         var kinds = m_player.Stage.Root.All<Control>()
-            .Where(control => control is not ScrollView && control.IsUsable)
+            .Where(control => control is not ScrollView && control.IsUsable && !WouldChangeAccount(control))
             .GroupBy(control => string.Concat(control.FullPath.Where(letter => !char.IsAsciiDigit(letter))))
             .Select(kind => (Choice: kind, Weight: (isPreferred?.Invoke(kind.First()) == true ? 30f : 1) / (1 + m_taps.GetValueOrDefault(kind.Key))))
             .ToList();
@@ -65,6 +65,10 @@ public sealed partial class Monkey
         }
         return null;
     }
+
+    // A stray tap may still get there, but a monkey that kept renaming itself would never leave the first lesson.
+    private static bool WouldChangeAccount(Control control) =>
+        control.Name == "AccountInput" && Device.Preferences.HasKey(LoginPanel.m_loginAccountKey);
 
     private string TapControl(Predicate<Control>? isPreferred = null)
     {
@@ -133,8 +137,10 @@ public sealed partial class Monkey
 
     private string Stall()
     {
+        float usual = m_player.FrameTime;
         m_player.FrameTime = m_chance.Range(0.3f, 6);
         m_player.Step();
+        m_player.FrameTime = usual;
         return "stall";
     }
 

@@ -102,8 +102,16 @@ public sealed partial class Monkey
         string place = Whereabouts();
         m_actionsInPlace = place == m_place ? m_actionsInPlace + 1 : 0;
         m_place = place;
-        if (App.guideMgr.IsGuiding())
-            m_tally[Tally.Lessons].TryAdd(TDGuideConfigTable.Require(App.guideMgr.curSmallStepID).guideBigStepID.AsKey(), 1);
+        if (TDGuideConfigTable.Find(App.guideMgr.curSmallStepID) is { } step)
+            NoteLesson(step);
+    }
+
+    // A hand without a target leaves the player nothing but the skip button.
+    private void NoteLesson(TDGuideConfig step)
+    {
+        m_tally.Count(Tally.Lessons, step.guideBigStepID.AsKey());
+        if (step.IsClick && App.guideMgr.targetObj is null && m_player.CanTap("SkipBtn"))
+            m_tally.Count("Hands without a target", m_place);
     }
 
     private void NoteForm(UIFormLogic? form)
