@@ -3,7 +3,7 @@ namespace Holtane.Headless;
 /// <summary>Makes up advanced accounts: anywhere in the campaign, poor or rich, with a bag of odds and ends.</summary>
 internal static class Veteran
 {
-    private const int MostKinds = 14, MostOfAKind = 5;
+    private const int MostKinds = 14, MostOfAKind = 5, MostRivals = 5;
     private const float FinishedShare = 0.2f;
 
     private static readonly int[] m_purses = [0, 3, 40, 5000, 900_000];
@@ -15,6 +15,8 @@ internal static class Veteran
         player.PassLevels(chance.Value() < FinishedShare ? levels.Count - 1 : chance.Range(levels.Count / 5, levels.Count * 2 / 3));
         WinChallenges(player, chance);
         FillBag(player, chance);
+        for (int rival = chance.Range(0, MostRivals); rival > 0; rival--)
+            player.RivalClimbs($"rival{rival}", floor: chance.Range(1, 5));
         return player.Restart().SignIn();
     }
 
