@@ -63,6 +63,7 @@ public class StorageTests : ServerTest
         var failure = await Assert.ThrowsAsync<ServerStartException>(() => Restart(Shipped));
 
         Assert.Contains(DatabasePath, failure.Message);
+        Assert.Contains(fault == "newer" ? "newer version" : "damaged", failure.Message);
         Assert.Equal(content, File.ReadAllBytes(DatabasePath));
     }
 

@@ -63,11 +63,23 @@ internal static class DatabaseFile
     {
         // SQLite would take a write-protected file and then fail every request.
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-        using var database = new Database(path, SqliteOpenMode.ReadOnly);
-        var version = database.Scalar<long>("PRAGMA user_version");
-        if (version > SchemaVersion)
-            throw new InvalidDataException("it was written by a newer version of the game, and is left as it is.");
-        if (version != SchemaVersion || database.Scalar<string>("PRAGMA quick_check(1)") != "ok")
-            throw new InvalidDataException("it is damaged, and is left as it is.");
+        if (!IsSound(path))
+            throw new InvalidDataException("it is damaged, and is left as it is. Restore a copy, or move it away to start afresh.");
+    }
+
+    private static bool IsSound(string path)
+    {
+        try
+        {
+            using var database = new Database(path, SqliteOpenMode.ReadOnly);
+            var version = database.Scalar<long>("PRAGMA user_version");
+            if (version > SchemaVersion)
+                throw new InvalidDataException("it was written by a newer version of the game, and is left as it is.");
+            return version == SchemaVersion && database.Scalar<string>("PRAGMA quick_check(1)") == "ok";
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        {
+            return false;
+        }
     }
 }

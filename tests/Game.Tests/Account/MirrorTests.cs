@@ -23,6 +23,26 @@ public sealed class MirrorTests
     }
 
     [Fact]
+    public void WhatAMergeUsesUpLeavesItsSlotThoughTheReplyThatTookItOffWasLost()
+    {
+        using var player = Player.SignedIn(passedLevels: 20);
+        var fodder = player.GiveEquipment(10101, count: 3)[^1];
+        string[] runes = [.. player.GiveRunes(101, count: 3).Select(rune => rune.uid)];
+        player.Do(client => client.WearEquipment(fodder));
+        player.Do(client => client.WearRuneInfoData(1, runes[0], wear: true));
+        player.Wire.Weather = _ => async askServer => (await askServer())?[..1];
+        player.Await(() => player.Client.RemoveEquipment(fodder));
+        player.Await(() => player.Client.WearRuneInfoData(1, runes[0], wear: false));
+        player.Wire.Weather = null;
+
+        player.Do(client => client.OneKeyHeChengEquipment());
+        player.Do(client => client.MergeRuneInfoData(runes));
+
+        Assert.False(player.Mirror.IsWearEquipment(fodder.uid));
+        Assert.False(player.Mirror.IsWearRune(runes[0]));
+    }
+
+    [Fact]
     public void TheFrontierOpensFeaturesAndSlotsAndMayLieBeyondTheLastLevel()
     {
         using var player = Player.SignedIn(passedLevels: 7);

@@ -13,10 +13,10 @@ internal static class Veteran
         var player = Player.SignedIn(chance.Range(0, int.MaxValue), withStories: chance.Value() < 0.5f);
         var levels = TDMainLevelConfigTable.dataList;
         player.PassLevels(chance.Value() < FinishedShare ? levels.Count - 1 : chance.Range(levels.Count / 5, levels.Count * 2 / 3));
-        WinChallenges(player, chance);
-        FillBag(player, chance);
         for (int rival = chance.Range(0, MostRivals); rival > 0; rival--)
             player.RivalClimbs($"rival{rival}", floor: chance.Range(1, 5));
+        WinChallenges(player, chance);
+        FillBag(player, chance);
         return player.Restart().SignIn();
     }
 

@@ -98,5 +98,8 @@ public sealed partial class SaveSystem
     {
         var usedUp = (uids ?? []).Select(uid => uid.AsKey()).ToHashSet();
         allEquipmentDataList.RemoveAll(piece => usedUp.Contains(piece.uid));
+        // The server uses up no worn piece, but the reply that took one off may have been lost.
+        foreach (var slot in m_equipmentPositionDataList.Where(slot => usedUp.Contains(slot.equipmentUID)))
+            slot.equipmentUID = "";
     }
 }

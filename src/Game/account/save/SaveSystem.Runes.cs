@@ -41,6 +41,7 @@ public sealed partial class SaveSystem
         foreach (string uid in uids.Select(uid => uid.AsKey()))
         {
             m_allRuneDataList.RemoveAll(rune => rune.uid == uid);
+            GetRunePositonDataByUID(uid)?.runeUID = ""; // The reply that took it off may have been lost.
             SetBadge(RedPointType.CityFightRuneIdleRuneItem, uid, false);
             SetBadge(RedPointType.CityFightRuneMergeItem, uid, false);
         }
