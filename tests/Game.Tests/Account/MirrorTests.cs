@@ -43,6 +43,18 @@ public sealed class MirrorTests
     }
 
     [Fact]
+    public void AMergeDuringTheHammeringLeavesNoGhostsOfThePrizes()
+    {
+        using var player = Player.SignedIn(passedLevels: 20).Give(EItemName.DuanZaoShi, 10);
+        player.Do(client => client.DrawCard((int)EDrawCard.Normal, drawCount: 1));
+        player.Do(client => client.OneKeyHeChengEquipment());
+        player.Give(EItemName.DuanZaoShi, 50).Wait(NetworkUtils.ForgingSeconds);
+
+        Assert.Equal(player.StoredAccount()["Equipment"]!.AsObject().Count, player.Equipment.Count);
+        Assert.Equal(50, player.Count(EItemName.DuanZaoShi));
+    }
+
+    [Fact]
     public void TheFrontierOpensFeaturesAndSlotsAndMayLieBeyondTheLastLevel()
     {
         using var player = Player.SignedIn(passedLevels: 7);

@@ -5,13 +5,16 @@ public sealed partial class NetworkUtils
 {
     public const float ForgingSeconds = 2;
 
+    private (S2C_LoginData? Asker, int DrawID, S2C_DrawCardResult Result)? m_drawOnAnvil;
+
     /// <summary>Completes at once, so that the smith can hammer; the prizes arrive <see cref="ForgingSeconds"/> later.</summary>
     /// <param name="drawID">An <see cref="EDrawCard"/> value.</param>
     /// <param name="drawCount">0 for one draw, 1 for ten.</param>
     public Task<S2C_DrawCardData?> DrawCard(int drawID, int drawCount) => Request(Endpoints.Draw, [drawID, drawCount], reply =>
     {
         var asker = Mirror.loginData;
-        App.timerManager.SetTimeout(() => ApplyDraw(asker, drawID, reply.value), ForgingSeconds);
+        m_drawOnAnvil = (asker, drawID, reply.value);
+        App.timerManager.SetTimeout(() => ApplyDraw(asker, reply.value), ForgingSeconds);
     });
 
     public Task<S2C_GetHistoryDrawCardData?> GetHistoryDrawCardData() => Request(Endpoints.GetDrawHistory, [], reply =>
@@ -28,13 +31,23 @@ public sealed partial class NetworkUtils
         _ => [],
     };
 
-    private void ApplyDraw(S2C_LoginData? asker, int drawID, S2C_DrawCardResult draw)
+    /// <summary>Also comes before any later reply is applied, which may have merged the prizes or changed the stones again.</summary>
+    private void StoreDrawOnAnvil()
+    {
+        if (m_drawOnAnvil is var (asker, drawID, draw) && Mirror.IsStillSignedIn(asker))
+        {
+            Mirror.UpdateDrawCardDic(draw);
+            Mirror.UpdateDrawCardData(drawID, draw.cur_count);
+        }
+        m_drawOnAnvil = null;
+    }
+
+    private void ApplyDraw(S2C_LoginData? asker, S2C_DrawCardResult draw)
     {
         if (!Mirror.IsStillSignedIn(asker))
             return;
         ShowRewards(PrizeRows(draw), ERewardTitle.Forge);
-        Mirror.UpdateDrawCardDic(draw);
-        Mirror.UpdateDrawCardData(drawID, draw.cur_count);
+        StoreDrawOnAnvil();
         Fire(OnItemChangeArgs.Create(), OnEquipmentDataChangeArgs.Create([]), OnDrawCardDataChangeArgs.Create());
     }
 }

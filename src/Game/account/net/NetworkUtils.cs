@@ -63,8 +63,11 @@ public sealed partial class NetworkUtils
         if (Mirror.loginData is not { value: var user })
             return null;
         var reply = await PostAsync<T>(URL.Of(endpoint), endpoint.Form(user, fields), isShowOtherCodeTips, isShowTips);
-        if (reply?.Result == EReplyCode.Success)
-            onSuccess?.Invoke(reply);
+        if (reply?.Result == EReplyCode.Success && onSuccess is not null)
+        {
+            StoreDrawOnAnvil();
+            onSuccess(reply);
+        }
         return reply;
     }
 
