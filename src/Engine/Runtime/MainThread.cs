@@ -7,6 +7,7 @@ public sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> m_posted = new();
     private readonly List<(Task Work, Action Report)> m_background = [];
+    private int m_olderWork;
 
     public bool IsBusy => m_background.Count > 0;
 
@@ -36,6 +37,9 @@ public sealed class MainThread : SynchronizationContext
 
     public override void Post(SendOrPostCallback d, object? state) => m_posted.Enqueue((d, state));
 
+    /// <summary>Work that is offloaded from now on waits for the next frame, however quick its worker.</summary>
+    internal void BeginFrame() => m_olderWork = m_background.Count;
+
     internal void Pump()
     {
         ReportFinishedWork();
@@ -45,7 +49,7 @@ public sealed class MainThread : SynchronizationContext
 
     private void ReportFinishedWork()
     {
-        for (int i = 0, left = m_background.Count; left > 0; left--)
+        for (int i = 0, left = m_olderWork; left > 0; left--)
         {
             var (work, report) = m_background[i++];
             if (!work.IsCompleted)

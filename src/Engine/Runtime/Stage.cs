@@ -67,6 +67,7 @@ public sealed class Stage : IDisposable
         using var scope = MainThread.Enter();
         DeltaTime = deltaTime;
         Elapsed += deltaTime;
+        MainThread.BeginFrame();
         Input.Dispatch();
         MainThread.Pump();
         RunComponents();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Holtane.Headless;
 
 /// <summary>
@@ -75,7 +77,8 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
     {
         foreach (var (mirror, server) in mirrored.Split('\n').Zip(stored.Split('\n')).Where(pair => pair.First != pair.Second))
             throw new PlayException($"The mirror held\n{mirror}\nand the server\n{server}");
-        Tally.Witness(stored);
+        // Account ids are secrets that no seed decides.
+        Tally.Witness(Regex.Replace(stored, "\"account\":\"\\w+\"", ""));
         Tally.Count(Tally.Checks, "mirror equal to a new sign-in's");
     }
 }
