@@ -64,7 +64,7 @@ internal sealed partial class Bot(Policy policy, int seed) : IDisposable
         m_player.FrameTime = 1f / 15;
         m_player.Run(() => GameSetting.isDamageTextOpen = App.soundMgr.isSoundOpen = App.soundMgr.isMusicOpen = false);
         m_player.Clock.Advance(m_dailyMenuTime);
-        Book("time");
+        Book("overnight");
         DoChores();
     }
 

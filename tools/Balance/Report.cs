@@ -42,6 +42,7 @@ internal sealed class Report(List<Diary> diaries)
         Console.WriteLine("\nHard and master: fights won of those tried, and the main level that the winners had reached.");
         Table($"Share of damage, for skills at level {BuildLevel} or more", "source|fights|mean|best", Shares.Select(SkillRow));
         Table("Currencies, per campaign", "item|sources|uses", Ledger.OrderBy(item => item.Key).Select(CurrencyRow));
+        Console.WriteLine("\nOvernight: energy that came back, and the reward for yesterday's rank in the tower.");
     }
 
     private static double? Mean<T>(IEnumerable<T> items, Func<T, double> value) => items.Average(item => (double?)value(item));
