@@ -43,16 +43,18 @@ internal sealed class Targets(Report report)
     private IEnumerable<Verdict> SideFights()
     {
         foreach (var type in (EFightType[])[EFightType.HardFight, EFightType.MasterFight])
-            yield return Within($"{type}: most are won a few levels later", [WinRate(Policy.Sensible, type)], 0.5, 1, "0%");
-        yield return Within("The tower's top is reached on some days", [WinRate(Policy.Sensible, EFightType.ClimbTower)], 0.1, 0.7, "0%");
+            yield return Within($"{type}: most are won a few levels later", [WinRate(type)], 0.5, 1, "0%");
+        yield return Within("The tower's top is reached on some days", [WinRate(EFightType.ClimbTower)], 0.1, 0.7, "0%");
     }
 
     private IEnumerable<Verdict> Contrasts()
     {
         var stalls = report.Of(Policy.Miser).Select(diary => diary.LevelsPassed + 1.0);
         yield return Within("Never upgrading stalls between levels 5 and 10", stalls, 5, 10);
-        double moreTries = WinRate(Policy.Sensible, EFightType.NormalFight) / WinRate(Policy.Blindfold, EFightType.NormalFight);
-        yield return Within("Random aim needs at least half as many tries again", [moreTries], 1.5, double.PositiveInfinity, "0.0x");
+        double defeats = RandomToSensible(diary => diary.Of(EFightType.NormalFight).Count(fight => !fight.IsWon));
+        double days = RandomToSensible(diary => diary.CampaignDays ?? diary.Days);
+        yield return Within("Random aim loses at least twice as many main fights", [defeats], 2, double.PositiveInfinity, "0.0x");
+        yield return Within("Random aim needs at least a fifth more days", [days], 1.2, double.PositiveInfinity, "0.00x");
     }
 
     private IEnumerable<Verdict> Skills()
@@ -70,8 +72,9 @@ internal sealed class Targets(Report report)
         return new Verdict("Every currency has a source and a use", $"{flowing} of {currencies.Count}", flowing == currencies.Count);
     }
 
-    private double WinRate(Policy policy, EFightType type) =>
-        report.Of(policy).SelectMany(diary => diary.Of(type)).Average(fight => fight.IsWon ? 1 : 0);
+    private double WinRate(EFightType type) => report.Sensible.SelectMany(diary => diary.Of(type)).Average(fight => fight.IsWon ? 1 : 0);
+
+    private double RandomToSensible(Func<Diary, int> measure) => report.Of(Policy.Blindfold).Average(measure) / report.Sensible.Average(measure);
 
     private sealed record Verdict(string Target, string Measured, bool IsMet)
     {
