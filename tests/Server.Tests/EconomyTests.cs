@@ -13,8 +13,12 @@ public class EconomyTests : ServerTest
         await UnlockAll();
         await Hold(Coin, 100_000);
         await Hold(Gold, 5_000);
-        foreach (var (id, quality) in from id in (int[])[Sword, Staff, WeaponMaterial] from quality in (int[])[301, 401, 501] select (id, quality))
-            await Pieces(id, quality, 8);
+        foreach (var id in (int[])[Sword, Staff, WeaponMaterial])
+        {
+            foreach (var quality in (int[])[301, 401, 501])
+                await Pieces(id, quality, 8);
+        }
+
         Func<Task<bool>>[] moves = [MergeAny, ResetAny, BuyAny];
         var made = new int[moves.Length];
 
@@ -33,9 +37,10 @@ public class EconomyTests : ServerTest
     }
 
     /// <summary>How many of the plainest pieces go into one of this quality.</summary>
-    private static long Worth(int quality) => Tables.EquipmentQualities.dataList.FirstOrDefault(row => row.nextQID == quality) is { } below
-        ? Worth(below.qID) + below.costAmount * Worth(below.costQID)
-        : 1;
+    private static long Worth(int quality) =>
+        Tables.EquipmentQualities.dataList.FirstOrDefault(row => row.nextQID == quality) is { } below
+            ? Worth(below.qID) + below.costAmount * Worth(below.costQID)
+            : 1;
 
     private async Task<(int Gold, int Coins, long Goods)> Fortune()
     {
@@ -46,8 +51,9 @@ public class EconomyTests : ServerTest
 
     private async Task<(int Uid, TDEquipmentQualityConfig Quality)[]> ShuffledPieces()
     {
-        (int, TDEquipmentQualityConfig)[] pieces =
-            [.. (await Me.Do(GetEquipment)).value.Select(piece => (Cell.ParseInt(piece.Key), Tables.EquipmentQualities.Require(piece.Value.qid)))];
+        var pieces = (await Me.Do(GetEquipment)).value
+            .Select(piece => (Cell.ParseInt(piece.Key), Tables.EquipmentQualities.Require(piece.Value.qid)))
+            .ToArray();
         m_random.Shuffle(pieces);
         return pieces;
     }
@@ -56,7 +62,8 @@ public class EconomyTests : ServerTest
     {
         var pieces = await ShuffledPieces();
         var (target, rule) = pieces[0];
-        int[] fodder = [.. pieces.Skip(1).Where(piece => piece.Quality.qID == rule.costQID).Take(rule.costAmount).Select(piece => piece.Uid)];
+        var fitting = pieces.Skip(1).Where(piece => piece.Quality.qID == rule.costQID);
+        int[] fodder = [.. fitting.Take(rule.costAmount).Select(piece => piece.Uid)];
         return (await Me.Try(MergeEquipment, target, fodder)).Result == Success;
     }
 

@@ -33,8 +33,11 @@ internal sealed partial class Bot
             Do("mail", client => client.GetMailRewardData([.. Mirror.GetMailDic().Keys]));
         while (Mirror.GetRecoverStrengthRemainADCount() > 0)
             Do("refills", client => client.RecoverStrengthByType(FreeRefill));
-        foreach (var lesson in TDGuideConfigTable.dataList.Where(step => IsGiftDue(step) && m_giftsTaken.Add(step.guideSmallStepID)))
-            Do("tutorial", client => client.GuildAddItemData(lesson.guideSmallStepID));
+        foreach (int stepID in TDGuideConfigTable.dataList.Where(IsGiftDue).Select(step => step.guideSmallStepID))
+        {
+            if (m_giftsTaken.Add(stepID))
+                Do("tutorial", client => client.GuildAddItemData(stepID));
+        }
     }
 
     // The bot skips the lessons. Only gold could be spent before the lesson that gives it, so only gold is held back.
@@ -68,7 +71,7 @@ internal sealed partial class Bot
         Do("patrol", client => client.ReceivePatrolReward());
     }
 
-    /// <summary>Energy is full again by tomorrow, so what is left goes on quick patrols and then on sweeps of the best levels.</summary>
+    /// <summary>Energy is full again by tomorrow, so the rest goes on quick patrols and then on sweeps.</summary>
     private void UseUpEnergy()
     {
         while (Mirror.IsUnlock(EFeature.Patrol)
@@ -82,7 +85,8 @@ internal sealed partial class Bot
         }
     }
 
-    private void Do<TReply>(string activity, Func<NetworkUtils, Task<TReply?>> request, float seconds = 0) where TReply : S2C_DataBase
+    private void Do<TReply>(string activity, Func<NetworkUtils, Task<TReply?>> request, float seconds = 0)
+        where TReply : S2C_DataBase
     {
         m_player.Do(request);
         m_player.Wait(seconds).Settle();

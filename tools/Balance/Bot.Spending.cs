@@ -77,7 +77,8 @@ internal sealed partial class Bot
     {
         foreach (var target in Wearable.Where(piece => piece.Quality.nextQID > 0))
         {
-            var fodder = m_player.Equipment.Where(piece => piece != target && piece.IsUpgradQualityNeedItem(target) && !Mirror.IsWearEquipment(piece.uid));
+            var fodder = m_player.Equipment
+                .Where(piece => piece != target && piece.IsUpgradQualityNeedItem(target) && !Mirror.IsWearEquipment(piece.uid));
             string[] uids = [.. fodder.Take(target.Quality.costAmount).Select(piece => piece.uid)];
             if (uids.Length < target.Quality.costAmount)
                 continue;

@@ -12,11 +12,12 @@ internal sealed partial class Bot(Policy policy, int seed) : IDisposable
     /// <summary>How many levels beyond one the bot has come when it returns for the hard and for the master fight.</summary>
     private const int HardLag = 3, MasterLag = 5;
 
+    private static readonly Backend m_honestServer = new() { Server = settings => settings with { Cheats = false } };
     private static readonly TimeSpan m_dailyMenuTime = TimeSpan.FromMinutes(3);
 
     private readonly Diary m_diary = new(policy.Name, seed);
     private readonly Chance m_whim = new(seed);
-    private Player m_player = Player.SignedIn(seed, backend: new Backend { Server = settings => settings with { Cheats = false } });
+    private Player m_player = Player.SignedIn(seed, backend: m_honestServer);
 
     private SaveSystem Mirror => m_player.Mirror;
 
@@ -86,7 +87,7 @@ internal sealed partial class Bot(Policy policy, int seed) : IDisposable
         return NextChallenge(EFightType.HardFight, HardLag) ?? NextChallenge(EFightType.MasterFight, MasterLag);
     }
 
-    /// <summary>The lowest level that a mode has left, once it lies far enough behind and unless the mode has beaten the bot today.</summary>
+    /// <summary>The lowest level that a mode has left, once it lies far enough behind; one defeat a day is enough.</summary>
     private (EFightType Type, int Level)? NextChallenge(EFightType type, int lag)
     {
         if (TDMainLevelConfigTable.dataList.FirstOrDefault(level => !HasWon(type, level.id)) is not { id: var level })
@@ -95,7 +96,8 @@ internal sealed partial class Bot(Policy policy, int seed) : IDisposable
         return isDue && !Today.Any(fight => fight.Type == type && !fight.IsWon) ? (type, level) : null;
     }
 
-    private bool HasWon(EFightType type, int level) => Mirror.GetOtherFightLevelRewardState(type, level) >= SaveSystem.ChallengePlayed;
+    private bool HasWon(EFightType type, int level) =>
+        Mirror.GetOtherFightLevelRewardState(type, level) >= SaveSystem.ChallengePlayed;
 
     private bool HasPlayedToday(EFightType type) => Today.Any(fight => fight.Type == type);
 

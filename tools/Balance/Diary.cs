@@ -18,13 +18,14 @@ internal sealed record Diary(string Policy, int Seed)
 
     public IEnumerable<FightEntry> Of(EFightType type) => Fights.Where(fight => fight.Type == type);
 
-    public List<FightEntry> Tries(int level, EFightType type = EFightType.NormalFight) => [.. Of(type).Where(fight => fight.Level == level)];
+    public List<FightEntry> Tries(int level, EFightType type = EFightType.NormalFight) =>
+        [.. Of(type).Where(fight => fight.Level == level)];
 
     /// <summary>The whole days between the first try at a level and the last.</summary>
     public int DaysStuckOn(int level) => Tries(level) is [var first, .., var last] ? last.Day - first.Day : 0;
 }
 
-/// <summary>One fight. <c>Frontier</c> is the main level that the account had reached, <c>Attack</c> its captain's and a guard's.</summary>
+/// <summary>One fight. <c>Frontier</c> is the main level reached by then, <c>Attack</c> the captain's and a guard's.</summary>
 internal sealed record FightEntry(EFightType Type, int Level, int Day, int Frontier, int AccountLevel, int[] Attack)
 {
     public bool IsWon { get; set; }

@@ -17,7 +17,8 @@ internal sealed class Fighter(Player player, Policy policy, Chance whim, FightEn
     /// <summary>A revival pill is spent only with so few waves to go.</summary>
     private const int WavesWorthAPill = 2;
 
-    private readonly Dictionary<int, float> m_taste = TDSkillConfigTable.dataList.ToDictionary(skill => skill.id, _ => whim.Value());
+    private readonly Dictionary<int, float> m_taste =
+        TDSkillConfigTable.dataList.ToDictionary(skill => skill.id, _ => whim.Value());
 
     private ProcedureFightGame Fight => player.Fight;
 
@@ -87,7 +88,8 @@ internal sealed class Fighter(Player player, Policy policy, Chance whim, FightEn
     private bool Revive()
     {
         bool isWorthIt = entry.Type == EFightType.NormalFight && Fight.totalWaveCount - Fight.currentWaveCount <= WavesWorthAPill;
-        if (Fight.resultData.isWin || !isWorthIt || !policy.Spends || !Fight.IsCanRelife() || player.Count(EItemName.FuHuoDan) == 0)
+        bool isPossible = policy.Spends && Fight.IsCanRelife() && player.Count(EItemName.FuHuoDan) > 0;
+        if (Fight.resultData.isWin || !isWorthIt || !isPossible)
             return false;
         player.WaitFor<FailPanel>();
         player.Tap("RelifeBtn").WaitUntilClosed<FailPanel>();
@@ -97,9 +99,10 @@ internal sealed class Fighter(Player player, Policy policy, Chance whim, FightEn
     private void WriteDown()
     {
         (entry.IsWon, entry.WavesCleared, entry.HomeHp) = (Fight.resultData.isWin, Fight.currentWaveCount, Fight.homeData.hp);
-        float total = Math.Max(1, Fight.damageDataManager.GetTotalSkillDamage());
-        foreach (var source in Fight.damageDataManager.GetAlllSkilDamageDic().Keys.Union(Fight.skillManager.GetAllSkillNameList()))
-            entry.Skills.Add(new SkillEntry(source, Fight.skillManager.GetSkill(source)?.GetLevel() ?? 0, player.DamageBy(source) / total));
+        var (damage, skills) = (Fight.damageDataManager, Fight.skillManager);
+        float total = Math.Max(1, damage.GetTotalSkillDamage());
+        foreach (var source in damage.GetAlllSkilDamageDic().Keys.Union(skills.GetAllSkillNameList()))
+            entry.Skills.Add(new SkillEntry(source, skills.GetSkill(source)?.GetLevel() ?? 0, player.DamageBy(source) / total));
     }
 
     private void Leave()

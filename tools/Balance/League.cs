@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Holtane.Balance;
 
-/// <summary>Plays every policy on several seeds. A process holds one game at a time, so each campaign gets a child of its own.</summary>
+/// <summary>Plays every policy on several seeds. A process holds one game at a time, so each campaign is a child.</summary>
 internal static class League
 {
     public const string PlayCommand = "play";

@@ -3,7 +3,7 @@ using System.Text.Json;
 using Holtane.Balance;
 
 var seeds = new Option<int>("--seeds") { Description = "Campaigns played under each policy", DefaultValueFactory = _ => 4 };
-var jobs = new Option<int>("--jobs") { Description = "Games played at once", DefaultValueFactory = _ => Environment.ProcessorCount };
+var jobs = new Option<int>("--jobs") { Description = "Games at once", DefaultValueFactory = _ => Environment.ProcessorCount };
 var command = new RootCommand("Plays the campaign with bots and checks its balance") { seeds, jobs };
 command.SetAction(given =>
 {

@@ -2,11 +2,14 @@ using System.Globalization;
 
 namespace Holtane.Balance;
 
-/// <summary>Sums up the diaries as Markdown tables. Figures are means over the sensible players unless they say otherwise.</summary>
+/// <summary>Sums up the diaries as Markdown tables. Figures are means over the sensible players.</summary>
 internal sealed class Report(List<Diary> diaries)
 {
     /// <summary>A skill raised this far counts as part of a build.</summary>
     private const int BuildLevel = 3;
+
+    private const string CampaignHeader = "policy|seed|levels|won on day|days played|minutes a day|main fights won|tower floors";
+    private const string LevelHeader = "level|day won|attack|tries|days stuck|rounds|boss rounds|minutes|home HP|hard|master";
 
     public List<Diary> Of(Policy policy) => diaries.FindAll(diary => diary.Policy == policy.Name);
 
@@ -19,7 +22,7 @@ internal sealed class Report(List<Diary> diaries)
         .SelectMany(diary => diary.Fights)
         .Where(fight => fight.Type <= EFightType.MasterFight)
         .SelectMany(fight => fight.Skills)
-        .Where(skill => skill.Level >= BuildLevel || skill.Skill is ESkillName.PlayerNormalAttack or ESkillName.MinionNormalAttack)
+        .Where(skill => skill is { Level: >= BuildLevel } or { Skill: <= ESkillName.MinionNormalAttack })
         .GroupBy(skill => skill.Skill, skill => skill.Share)
         .Where(shares => shares.Max() > 0)
         .OrderBy(shares => shares.Key);
@@ -37,8 +40,8 @@ internal sealed class Report(List<Diary> diaries)
 
     public void Print()
     {
-        Table("Campaigns", "policy|seed|levels passed|campaign won on day|days played|minutes a day|main fights won|tower floors", CampaignRows());
-        Table("Levels", "level|day won|attack|tries|most days stuck|rounds|boss rounds|minutes|home HP|hard|master", Levels.Select(LevelRow));
+        Table("Campaigns", CampaignHeader, CampaignRows());
+        Table("Levels", LevelHeader, Levels.Select(LevelRow));
         Console.WriteLine("\nHard and master: fights won of those tried, and the main level that the winners had reached.");
         Table($"Share of damage, for skills at level {BuildLevel} or more", "source|fights|mean|best", Shares.Select(SkillRow));
         Table("Currencies, per campaign", "item|sources|uses", Ledger.OrderBy(item => item.Key).Select(CurrencyRow));
@@ -72,8 +75,10 @@ internal sealed class Report(List<Diary> diaries)
             Cell(fight => fight.Rounds[^1]),
             Cell(fight => fight.Minutes),
             Cell(fight => fight.HomeHp),
+            Challenge(level, EFightType.HardFight),
+            Challenge(level, EFightType.MasterFight),
         ];
-        return $"{level}|{string.Join('|', cells)}|{Challenge(level, EFightType.HardFight)}|{Challenge(level, EFightType.MasterFight)}";
+        return $"{level}|{string.Join('|', cells)}";
 
         string Cell(Func<FightEntry, double> value, string format = "0.0") => Format(Mean(wins, value), format);
     }
@@ -85,13 +90,15 @@ internal sealed class Report(List<Diary> diaries)
         return tries.Count == 0 ? "" : $"{wins.Count}/{tries.Count} at {Format(Mean(wins, fight => fight.Frontier), "0")}";
     }
 
-    private FormattableString CurrencyRow(IGrouping<EItemName, LedgerEntry> item) => $"{item.Key}|{Flows(item, 1)}|{Flows(item, -1)}";
+    private FormattableString CurrencyRow(IGrouping<EItemName, LedgerEntry> item) =>
+        $"{item.Key}|{Flows(item, 1)}|{Flows(item, -1)}";
 
     private string Flows(IEnumerable<LedgerEntry> entries, int sign) => string.Join(", ", entries
         .Where(entry => entry.Amount * sign > 0)
-        .GroupBy(entry => entry.Activity, (activity, all) => (activity, amount: all.Sum(entry => entry.Amount * sign) / (double)Sensible.Count))
+        .GroupBy(entry => entry.Activity, (activity, all) => (activity, amount: all.Sum(entry => entry.Amount * sign)))
         .OrderByDescending(flow => flow.amount)
-        .Select(flow => $"{flow.activity} {Format(flow.amount, "0")}"));
+        .Select(flow => $"{flow.activity} {Format((double)flow.amount / Sensible.Count, "0")}"));
 
-    public static string Format(double? number, string format = "0.0") => number?.ToString(format, CultureInfo.InvariantCulture) ?? "-";
+    public static string Format(double? number, string format = "0.0") =>
+        number?.ToString(format, CultureInfo.InvariantCulture) ?? "-";
 }

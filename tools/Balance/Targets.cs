@@ -26,7 +26,7 @@ internal sealed class Targets(Report report)
     {
         var beginners = report.Of(Policy.Beginner);
         double flawless = beginners.Average(diary => diary.Fights.All(fight => fight.IsWon) ? 1 : 0);
-        yield return Within($"Levels 1 to 3 all won at the first try, by nine in ten (of {beginners.Count})", [flawless], 0.9, 1, "0%");
+        yield return Within($"Nine in ten (of {beginners.Count}) win levels 1 to 3 at first try", [flawless], 0.9, 1, "0%");
         yield return Within("Level 1 takes under 4 minutes", beginners.Select(diary => diary.Fights[0].Minutes), 0, 4);
     }
 
@@ -60,7 +60,8 @@ internal sealed class Targets(Report report)
     private IEnumerable<Verdict> Skills()
     {
         var skills = report.Shares.Where(shares => !m_noDamageSkills.Contains(shares.Key)).ToList();
-        yield return Within("Every damage skill deals 15% or more in its best build", skills.Select(shares => (double)shares.Max()), 0.15, 1, "0%");
+        var best = skills.Select(shares => (double)shares.Max());
+        yield return Within("Every damage skill deals 15% or more in its best build", best, 0.15, 1, "0%");
         yield return Within("None deals over 40% on average", skills.Select(shares => (double)shares.Average()), 0, 0.4, "0%");
     }
 
@@ -69,12 +70,15 @@ internal sealed class Targets(Report report)
     {
         var currencies = Enum.GetValues<EItemName>().Except([EItemName.Exp]).ToList();
         int flowing = currencies.Count(item => report.Ledger[item].DistinctBy(entry => entry.Amount > 0).Count() == 2);
-        return new Verdict("Every currency has a source and a use", $"{flowing} of {currencies.Count}", flowing == currencies.Count);
+        string measured = $"{flowing} of {currencies.Count}";
+        return new Verdict("Every currency has a source and a use", measured, flowing == currencies.Count);
     }
 
-    private double WinRate(EFightType type) => report.Sensible.SelectMany(diary => diary.Of(type)).Average(fight => fight.IsWon ? 1 : 0);
+    private double WinRate(EFightType type) =>
+        report.Sensible.SelectMany(diary => diary.Of(type)).Average(fight => fight.IsWon ? 1 : 0);
 
-    private double RandomToSensible(Func<Diary, int> measure) => report.Of(Policy.Blindfold).Average(measure) / report.Sensible.Average(measure);
+    private double RandomToSensible(Func<Diary, int> measure) =>
+        report.Of(Policy.Blindfold).Average(measure) / report.Sensible.Average(measure);
 
     private sealed record Verdict(string Target, string Measured, bool IsMet)
     {

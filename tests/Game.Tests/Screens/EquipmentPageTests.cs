@@ -129,7 +129,9 @@ public class EquipmentPageTests : GearTest
 
         var fight = Player.StartFight(Wave.Of((Wave.Boar, 5, 3))).Fight;
         Assert.Equal(($"队长攻击:{fight.playerBallAttrData.attack.Value}", $"卫兵攻击:{fight.minionBallAttrData.attack.Value}"), shown);
-        Assert.Equal($"卫兵攻击:{64 + GameUtils.GetEquipmentTotalAttack(knife)}", shown.Item2); // 50 bare, 4 for a talent, 10 for the rune.
+
+        // Beside the knife: 50 bare, 4 for a talent, 10 for the rune.
+        Assert.Equal($"卫兵攻击:{64 + GameUtils.GetEquipmentTotalAttack(knife)}", shown.Item2);
     }
 
     [Fact]
