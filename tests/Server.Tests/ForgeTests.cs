@@ -27,15 +27,12 @@ public class ForgeTests : ServerTest
         Assert.Equal(901 % forge.qGuaranteedCount, (await Me.Do(GetDrawHistory)).value[forgeId.AsKey()].cur_count);
     }
 
-    [Theory]
-    [InlineData(101)]
-    [InlineData(RuneForge)]
-    public async Task OnlyTheFirstTenDrawsOpenWithAPlainSet(int forgeId)
+    [Fact]
+    public async Task TheFirstTenDrawsHoldThreeAlike()
     {
         await UnlockAll();
-        var openings = (await DrawTens(forgeId, 2)).Chunk(10).Select(ten => ten.Take(3).Select(prize => (prize.tid, prize.qid)).Distinct()).ToList();
-        Assert.Equal(101, Assert.Single(openings[0]).qid);
-        Assert.NotEqual(1, openings[1].Count());
+        var prizes = await DrawTens(101, 1);
+        Assert.Contains(prizes.CountBy(prize => (prize.tid, prize.qid)), alike => alike.Value >= 3);
     }
 
     [Fact]

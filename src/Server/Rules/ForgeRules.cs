@@ -13,12 +13,16 @@ internal sealed class ForgeRules(Player player) : PlayerRules(player)
     {
         var forge = Refusal.UnlessListed(Tables.Forges, forgeId);
         RequireOpen(MakesRunes(forge) ? EFeature.Runes : EFeature.Forge);
-        var set = ten ? StarterSet(forge) : null;
+        var rest = Bag.Pay(forge.material, ten ? forge.tenTimesCost : forge.onceCost);
+        var isTutorials = ten && forge.iD == (int)EDrawCard.Normal && Draws(forge) == 0;
+        List<Prize> prizes = [.. Enumerable.Range(0, ten ? 10 : 1).Select(_ => DrawOne(forge))];
+        if (isTutorials)
+            MakeASet(prizes);
         return new S2C_DrawCardResult
         {
             cost_item = forge.material,
-            rest_count = Bag.Pay(forge.material, ten ? forge.tenTimesCost : forge.onceCost),
-            add = [.. Enumerable.Range(0, ten ? 10 : 1).Select(index => DrawOne(forge, index < SetSize ? set : null))],
+            rest_count = rest,
+            add = [.. prizes.Select(prize => Give(forge, prize))],
             cur_count = SinceGuarantee(forge),
             draw_type = MakesRunes(forge) ? S2C_DrawCardResult.RuneDraw : S2C_DrawCardResult.EquipmentDraw,
         };
@@ -30,10 +34,13 @@ internal sealed class ForgeRules(Player player) : PlayerRules(player)
 
     private int SinceGuarantee(TDForgeConfig forge) => Draws(forge) % forge.qGuaranteedCount;
 
-    /// <summary>The tutorial's ten draws open with three alike of the plainest quality, for its lessons in merging and reforging.</summary>
-    private Prize? StarterSet(TDForgeConfig forge) => (EDrawCard)forge.iD is EDrawCard.Normal or EDrawCard.Rune && Draws(forge) == 0
-        ? new Prize(AnyKind(forge), Cell.Pieces(forge.eQualityList).Min(odds => odds.Int(0)))
-        : null;
+    /// <summary>Makes three prizes of the commonest quality alike, for the lesson in merging. No quality changes, so the odds hold.</summary>
+    private static void MakeASet(List<Prize> prizes)
+    {
+        var set = prizes.Index().GroupBy(drawn => drawn.Item.Quality).MaxBy(alike => alike.Count())!.Take(SetSize).ToList();
+        foreach (var (index, _) in set)
+            prizes[index] = set[0].Item;
+    }
 
     private int AnyKind(TDForgeConfig forge) => Random.Pick(Cell.Pieces(forge.equipmentList)).AsInt();
 
@@ -41,14 +48,19 @@ internal sealed class ForgeRules(Player player) : PlayerRules(player)
         ? forge.guaranteedQuality
         : Random.Pick(Cell.Pieces(forge.eQualityList), odds => odds.Int(1)).Int(0);
 
-    private S2C_DrawCardEquipmentData DrawOne(TDForgeConfig forge, Prize? promised)
+    private Prize DrawOne(TDForgeConfig forge)
     {
         State.Draws[forge.iD] = Draws(forge) + 1;
         Player.Achievements.Add(AchievementType.ForgeCount, 1);
-        var (id, quality) = promised ?? new Prize(AnyKind(forge), NextQuality(forge));
-        var uid = MakesRunes(forge) ? Player.Runes.Add(id, quality) : Player.Equipment.Add(id, quality);
-        return new S2C_DrawCardEquipmentData { uid = uid, tid = id, qid = quality };
+        return new Prize(AnyKind(forge), NextQuality(forge));
     }
+
+    private S2C_DrawCardEquipmentData Give(TDForgeConfig forge, Prize prize) => new()
+    {
+        uid = MakesRunes(forge) ? Player.Runes.Add(prize.Id, prize.Quality) : Player.Equipment.Add(prize.Id, prize.Quality),
+        tid = prize.Id,
+        qid = prize.Quality,
+    };
 
     private readonly record struct Prize(int Id, int Quality);
 }

@@ -23,6 +23,14 @@ public class AssetContentTests : ContentCheck
     }
 
     [Fact]
+    public void EveryNamedPathLeadsSomewhere()
+    {
+        var paths = typeof(Path).GetFields().Select(field => (string)field.GetValue(null)!);
+        foreach (string path in paths.Where(path => !path.Contains("{0}")))
+            Expect(path, m_player.Stage.Content.Has(path), "is named but does not exist");
+    }
+
+    [Fact]
     public void EveryTemplateBuilds()
     {
         var holder = m_player.Stage.Root.Add(new Node { Active = false });
