@@ -66,6 +66,21 @@ public class HomingTests : ProjectileTest
         Assert.Equal(2 * Minions[0].attack * skill.GetValue(), Lost(moved), 0.05f);
     }
 
+    [Fact]
+    public void ABrickThatWasSweptAwayUnhurtIsNotHitAfterwards()
+    {
+        Begin((5, 5), (11, 0));
+        var swept = Player.BrickAt(5, 5);
+        var (knives, fish) = (Learn<SkillFeiDaoGongFa>(), Learn<SkillYuLeiShu>());
+        Player.Run(() => knives.SpawnFeiDao(Minions[0], swept, 1));
+        Player.Run(() => fish.SpawnYuLeiShuEntity(Captain, swept));
+        Player.Run(() => Fight.BreakOneBricks(swept, isCanDropCoin: false));
+
+        Assert.Equal(Vector2.Distance(Minions[0].position, swept.posWS) / 15 + 1, Finish(knives), 0.04f);
+        Assert.True(fish.IsAttackFinished());
+        Assert.Equal(0, Fight.damageDataManager.GetTotalSkillDamage());
+    }
+
     [Theory]
     [InlineData(1, 1 / 144f, 4)]
     [InlineData(3, 1 / 60f, 6)]

@@ -54,7 +54,7 @@ public class NeedleTests : ProjectileTest
         var needle = Assert.Single(Flying<EntityNeedle>());
 
         Assert.Equal((4.95f + 9.6f * rebounds) / 14, Finish(skill), 0.05f);
-        Assert.Equal([passes, passes], Player.Bricks.Take(2).Select(brick => Blows(brick, needle.Data.blow)));
+        Assert.Equal([passes, passes, passes], Player.Bricks.Select(brick => Blows(brick, needle.Data.blow)));
         Player.Wait(0.9f);
         Assert.True(needle.Available);
         Player.Wait(0.15f);

@@ -23,7 +23,7 @@ public sealed partial class DataBricks
         ESkillName source, float attack, DataBallAttr attrData, Vector2 ballMoveDir = default, Vector2 hitPos = default,
         float extraBaoJiRadio = 0, float extraBaoJiDamageRadio = 0)
     {
-        if (totalHP <= 0)
+        if (isStop || totalHP <= 0)
             return;
         float chained = attack + Fight.minionBallAttrData.suoHunLianDamageRadio * (currentSuoHunLianCount * attack);
         bool isCritical = IsCanUseBaoJiRadio(source) && Chance.Rules.Value() <= attrData.baoJiRadio + extraBaoJiRadio;

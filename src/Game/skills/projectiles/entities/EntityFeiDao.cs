@@ -41,7 +41,7 @@ public sealed class EntityFeiDao : Projectile<FeiDaoData>
 
     private void Arrive()
     {
-        if (Data.targetBricks.hp <= 0)
+        if (Data.targetBricks.isStop)
         {
             Spend(DestroyTime);
             return;

@@ -13,7 +13,7 @@ public sealed class EntityNeedle : Projectile<NeedleData>
     private const float DestroyTime = 1;
 
     private readonly List<RaycastHit> m_hits = new(capacity: 8);
-    private DataBricks? m_lastHitEnemy;
+    private string? m_lastHitEnemyID;
     private int m_currentReboundCount;
 
     /// <summary>The fan fills from its middle outwards, left before right.</summary>
@@ -25,7 +25,7 @@ public sealed class EntityNeedle : Projectile<NeedleData>
 
     protected override void OnLaunch()
     {
-        (m_lastHitEnemy, m_currentReboundCount) = (null, 0);
+        (m_lastHitEnemyID, m_currentReboundCount) = (null, 0);
         Life = Data.reboundCount * SecondsPerWall;
         Node.Position = Data.startPos;
         Facing = Data.moveDir.Rotated(FanAngle).Normalized();
@@ -34,10 +34,9 @@ public sealed class EntityNeedle : Projectile<NeedleData>
     protected override void Fly(float seconds)
     {
         float distance = Speed * seconds;
-        if (!IsSpent && Probe(distance) is { } wall && Rebounds())
-            (Node.Position, Facing) = Rebound.Off(wall, Facing);
-        else
-            Node.Position += Facing * distance;
+        if (!IsSpent && Probe(distance) is { } wall && MeetWall(wall))
+            return;
+        Node.Position += Facing * distance;
     }
 
     /// <summary>Pricks the first brick ahead and returns the wall, which counts even straight behind that brick.</summary>
@@ -45,9 +44,9 @@ public sealed class EntityNeedle : Projectile<NeedleData>
     {
         Physics.RaycastAll(Node.Position, Facing, distance, Fight.GetHitLayerIndex(), m_hits);
         var brick = m_hits is [var first, ..] ? Fight.GetDataBricks(first.Collider) : null;
-        if (brick is not null && brick != m_lastHitEnemy)
+        if (brick is not null && brick.PlayerID != m_lastHitEnemyID)
             Prick(brick);
-        m_lastHitEnemy = brick;
+        m_lastHitEnemyID = brick?.PlayerID;
         int wall = m_hits.FindIndex(static hit => hit.Collider.Layer == Layer.Wall);
         return wall < 0 ? null : m_hits[wall];
     }
@@ -60,12 +59,17 @@ public sealed class EntityNeedle : Projectile<NeedleData>
         App.soundMgr.PlaySkillBaoYuLiHuaZhenHitEnemySound();
     }
 
-    private bool Rebounds()
+    /// <summary>True for a rebound, after which the brick just left can be pricked again.</summary>
+    private bool MeetWall(in RaycastHit wall)
     {
-        if (++m_currentReboundCount < Data.reboundCount)
-            return true;
-        Spend(DestroyTime);
-        Finish();
-        return false;
+        if (++m_currentReboundCount >= Data.reboundCount)
+        {
+            Spend(DestroyTime);
+            Finish();
+            return false;
+        }
+        (Node.Position, Facing) = Rebound.Off(wall, Facing);
+        m_lastHitEnemyID = null;
+        return true;
     }
 }
