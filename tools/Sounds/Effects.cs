@@ -7,7 +7,7 @@ internal static class Effects
 {
     private const double Softest = -28, Frequent = -24, Ordinary = -21, Grand = -17;
 
-    public static IEnumerable<Effect> All() => [.. Screens(), .. Fight(), .. Blades(), .. Arts()];
+    public static IEnumerable<Effect> All() => [.. Screens(), .. Fight(), .. Blades(), .. Arts(), .. Disciplines()];
 
     private static Effect[] Screens() =>
     [
@@ -67,6 +67,26 @@ internal static class Effects
             At(0, Glide(196, 784, 0.5, crest: 0.7)), At(0, Glide(294, 1175, 0.5, crest: 0.7), 0.5),
             At(0, Whoosh(400, 2500, 0.55, crest: 0.7), 0.4)),
         new("sound_yuanqidanHit", Ordinary, At(0, Glide(392, 98, 0.35)), At(0, Gong(294, 0.4), 0.3), At(0, Crack(1300, 0.3), 0.4)),
+    ];
+
+    /// <summary>The skills that change the balls, the shields or the home instead of attacking.</summary>
+    private static Effect[] Disciplines() =>
+    [
+        new("sound_tigudaofa", Ordinary, [.. Repeat(2, 0.16, Whoosh(3000, 6000, 0.14), 0.7), At(0.3, Metal(1760, 0.45))]),
+        new("sound_beidouzhenfa", Ordinary, Run(0, 0.06, "6 1' 2' 3' 5' 3' 6'", Bell, 0.35)),
+        new("sound_daliwan", Ordinary, At(0, Glide(440, 196, 0.1)), At(0.14, Drum(110, 0.3)), At(0.14, Bass(196, 0.1), 0.6)),
+        new("sound_fengwangjiang", Ordinary, [At(0, Glide(294, 587, 0.22, crest: 0.6), 0.6), .. Run(0.2, 0.08, "3' 5'", Lute)]),
+        new("sound_zhaomuling", Ordinary, [.. Run(0, 0.14, "5 1'", Flute, 0.14), .. Repeat(3, 0.09, WoodBlock(494), 0.6, 0.3)]),
+        new("sound_shengguangjianfa", Ordinary, [At(0, Whoosh(1500, 6500, 0.25), 0.4), .. Run(0.16, 0, "1' 5' 3''", Bell, 0.8)]),
+        new("sound_nuqidaofa", Ordinary, At(0, Whoosh(300, 2200, 0.22, crest: 0.7)), At(0.18, Metal(587, 0.5)), At(0.18, Drum(82, 0.3))),
+        new("sound_nuqixinfa", Frequent, [.. Repeat(2, 0.15, Drum(87, 0.16)), At(0.1, Whoosh(400, 1400, 0.35), 0.3)]),
+        new("sound_youlingbufa", Ordinary, At(0, Whoosh(2400, 500, 0.6, crest: 0.5), 0.5), At(0.05, Glide(1175, 659, 0.55, crest: 0.5))),
+        new("sound_zhangu", Ordinary, [.. Repeat(2, 0.09, Drum(131, 0.16), 0.6), At(0.2, Drum(98, 0.45))]),
+        new("sound_suohunlian", Ordinary, [.. Repeat(5, 0.055, Metal(1319, 0.09), 0.7), At(0.28, Metal(440, 0.35))]),
+        new("sound_duohunshu", Ordinary, At(0, Gong(147, 0.5), 0.5), At(0.05, Glide(440, 1568, 0.45, crest: 0.3), 0.6)),
+        new("sound_podunshu", Frequent, At(0, Metal(784, 0.22)), At(0, Crack(2600, 0.12), 0.8)),
+        new("sound_xinpodunshu", Frequent, [At(0, Crack(6000, 0.2)), .. Run(0.02, 0.04, "6'' 3'' 1''", Metal, 0.18, 0.6)]),
+        new("sound_xiufuka", Ordinary, [.. Repeat(3, 0.11, WoodBlock(330)), .. Run(0.34, 0.08, "3 5 1'", Bell, 0.4, 0.6)]),
     ];
 
     private static Layer At(double start, Signal sound, double gain = 1) => new(start, sound, gain);

@@ -70,6 +70,15 @@ public class AssetContentTests : ContentCheck
     }
 
     [Fact]
+    public void EverySkillHasAnIconAndASoundOfItsOwn()
+    {
+        var skills = Tables.Skills.dataList;
+        Assert.DoesNotContain(skills, skill => skill.skillIcon == "" || skill.skillSoundName == "");
+        Assert.Distinct(skills.Select(skill => skill.skillIcon));
+        Assert.Distinct(skills.Select(skill => skill.skillSoundName));
+    }
+
+    [Fact]
     public void EveryRowsFigureHasTheClipsAndSkinsThatItIsAskedFor()
     {
         foreach (var enemy in Tables.Enemies.dataList.Where(enemy => !enemy.IsPlaceholder))

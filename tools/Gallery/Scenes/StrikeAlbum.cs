@@ -17,6 +17,7 @@ internal sealed class StrikeAlbum : Album
         Strike("trigrams", ESkillName.SkillBaGuaZhen, 3, m_scattered, pause: 0.25f),
         Strike("talisman-burst", ESkillName.SkillQiBaoFu, 4, m_crowd, pause: 0.15f),
         Strike("shield-shatter", ESkillName.SkillXinPoDunShu, 3, Wave.Of((Wave.Camel, 5, 3), (Wave.Camel, 6, 0)).AsTargets(), pause: 0.12f),
+        new("strike-taken", player => Arm(player, ESkillName.SkillTiGuDaoFa, 1, m_scattered)) { Pause = 0.25f },
         new("strike-chains", player => Arm(player, ESkillName.SkillSuoHunLian, 1, m_scattered).PlayRound(12)),
         new("strike-talismans", player => Arm(player, ESkillName.SkillQiBaoFu, 1, m_scattered).PlayRound(12)),
         new("strike-clones", Split) { Pause = 0.12f },

@@ -59,6 +59,7 @@ public sealed partial class DataBricks
         if (isBreakDrawn && IsNormalAttack(source))
         {
             Fight.damageDataManager.AddSkillDamage(ESkillName.SkillXinPoDunShu, huDunHP);
+            Fight.skillManager.GetSkill(ESkillName.SkillXinPoDunShu)?.Announce(GetHeadPos());
             return (huDunHP, false);
         }
         if (source != ESkillName.MinionNormalAttack || attrData is not { job: EBallJob.MinionBall, huDunDamageRadio: > 0 })

@@ -27,11 +27,3 @@ public sealed class SkillNuQiDaoFa() : AttributeSkill(EBallJob.PlayerBall, EBall
 
     protected override void Add(DataBallAttr attr, float amount) => attr.AddBaoJiDamageRadio(amount);
 }
-
-/// <summary>War drum: everyone's bounces off the bottom wall.</summary>
-public sealed class SkillZhanGu() : AttributeSkill(EBallJob.PlayerBall, EBallJob.MinionBall)
-{
-    public override float StartGain => (int)GetValue();
-
-    protected override void Add(DataBallAttr attr, float amount) => attr.AddCantDeadCount((int)amount);
-}

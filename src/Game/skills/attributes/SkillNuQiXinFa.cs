@@ -15,6 +15,7 @@ public sealed class SkillNuQiXinFa() : AttributeSkill(EBallJob.PlayerBall, EBall
             return;
         m_currentDieJiaCount++;
         Gain(GetValue() + Bonus(ESkillAttrType.dieJiaRadio));
+        Announce();
     }
 
     protected override void Add(DataBallAttr attr, float amount) => attr.AddAttackRadio(amount);

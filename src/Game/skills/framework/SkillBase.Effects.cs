@@ -37,6 +37,15 @@ public abstract partial class SkillBase
             Fight.PlayEffect(AreaEffectPath, posWS, AreaSeconds);
     }
 
+    /// <summary>For a skill that is taken or acts unseen: its icon floats up with its sound, by default over the captain.</summary>
+    public void Announce(Vector2? posWS = null)
+    {
+        if (!m_isEffectOpen)
+            return;
+        Fight.ShowPopup(posWS ?? Fight.playerBallStartPos + Vector2.UnitY * GameSetting.gridSize, skillConfig.IconPath);
+        PlaySkillSound();
+    }
+
     protected virtual void InitSkillVFX()
     {
         PrepareEffect(SkillEffectPath());

@@ -43,6 +43,7 @@ public sealed class SkillManager
         skill?.Upgrad();
         skill ??= Learn(skillName, defaultLevel);
         isQiangHuaStudy = isLucky && skill.Upgrad();
+        skill.Announce();
         App.Event.FireNow(this, OnChoiceSkillArgs.Create(skillName));
     }
 

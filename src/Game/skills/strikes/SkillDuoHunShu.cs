@@ -32,7 +32,8 @@ public sealed class SkillDuoHunShu : SkillBase
         if (db.isBoss || db.isStop || Chance.Rules.Value() > KillChance)
             return false;
         db.SetDead(GetSkillName());
-        ShowSkillHitEffectObj(db.posWS);
+        if (ShowSkillHitEffectObj(db.posWS) is not null)
+            PlaySkillSound();
         return true;
     }
 }

@@ -15,8 +15,15 @@ public sealed class SkillPoDunShu() : AttributeSkill(EBallJob.MinionBall)
             return;
         bool isForced = m_currentRoundHitEnemyCount++ == 0 && Bonus(ESkillAttrType.firstTrigger) > 0;
         if (isForced || Chance.Rules.Value() <= Bonus(ESkillAttrType.triggerRadio))
-            args.dataBricks.ReduceAllHuDun(GetSkillName());
+            Strip(args.dataBricks);
     }
 
     protected override void Add(DataBallAttr attr, float amount) => attr.AddHuDunDamageRadio(amount);
+
+    private void Strip(DataBricks brick)
+    {
+        if (brick.huDunHP > 0)
+            Announce(brick.GetHeadPos());
+        brick.ReduceAllHuDun(GetSkillName());
+    }
 }
