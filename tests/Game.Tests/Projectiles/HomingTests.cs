@@ -32,7 +32,7 @@ public class HomingTests : ProjectileTest
         var skill = Learn<SkillFeiDaoGongFa>();
 
         Assert.Equal([0, 2, 2, 0, 2], new[] { Captain, Minions[0], Minions[0], Minions[0], Minions[1] }.Select(Knives));
-        NewRound();
+        NewRounds();
         Assert.Equal(2, Knives(Minions[0]));
         Assert.Equal(1000, Lost(weak));
 

@@ -11,7 +11,7 @@ public class NeedleTests : ProjectileTest
         Begin((5, 3));
         Strengthen(ESkillName.SkillBaoYuLiHuaZhen, ESkillAttrType.triggerSkillHitEnemyCount, bonus);
         Learn<SkillBaoYuLiHuaZhen>();
-        for (int round = 0; round < 2; round++, NewRound())
+        for (int round = 0; round < 2; round++, NewRounds())
         {
             Assert.Equal(triggers, Enumerable.Range(1, 12).Where(_ =>
             {

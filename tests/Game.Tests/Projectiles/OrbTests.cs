@@ -22,7 +22,7 @@ public class OrbTests : ProjectileTest
         Assert.Equal(1.5f, orb.Node.Scale.X, 0.1f);
         Player.Wait(0.15f);
         Assert.Equal(Vector2.One, orb.Node.Scale);
-        NewRound();
+        NewRounds();
         Assert.Equal(3, skill.GetDamageRangeByHitCount());
     }
 

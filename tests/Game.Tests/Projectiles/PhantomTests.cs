@@ -31,7 +31,7 @@ public class PhantomTests : ProjectileTest
 
         Player.Run(Fight.OnGameResume);
         Assert.Equal([5], Enumerable.Range(1, 8).Where(_ => DoesStepReplay()));
-        NewRound();
+        NewRounds();
         Player.Wait(0.5f);
         Assert.Equal(Captain.attack * skill.GetValue() * 1.4f, Replayed, 0.01f);
     }

@@ -124,7 +124,7 @@ public class ProjectileLifeTests : ProjectileTest
         Assert.Equal(m_skills.Length, Flying<Projectile>().DistinctBy(projectile => projectile.Skill).Count());
         long allocated = AllocatedInTenFrames();
         Player.Wait(3);
-        NewRound();
+        NewRounds();
         return allocated;
     }
 

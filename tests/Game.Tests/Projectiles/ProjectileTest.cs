@@ -1,21 +1,11 @@
 namespace Holtane.Game.Tests.Projectiles;
 
 /// <summary>A fight against practice targets in which the balls rest, so that a test decides what they hit and when.</summary>
-public abstract class ProjectileTest : IDisposable
+public abstract class ProjectileTest : Skills.SkillTest
 {
-    protected Player Player { get; private set; } = null!;
-
-    protected ProcedureFightGame Fight => Player.Fight;
-
     protected DataBall Captain => Fight.PlayerBall;
 
     protected List<DataBall> Minions => Fight.GetDataBallByJob(EBallJob.MinionBall);
-
-    public void Dispose()
-    {
-        Player.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static List<T> Flying<T>() where T : Projectile => [.. App.Entity.Shown.OfType<T>()];
 
@@ -25,15 +15,9 @@ public abstract class ProjectileTest : IDisposable
     protected static int Blows(DataBricks brick, Blow blow) => (int)MathF.Round(Lost(brick) / blow.damage);
 
     protected void Begin(params (int Row, int Col)[] boars) =>
-        Player = Player.InFight(Wave.Of([.. boars.Select(cell => (Wave.Boar, cell.Row, cell.Col))]).AsTargets()).WithoutCriticalHits();
+        Player.StartFight(Wave.Of([.. boars.Select(cell => (Wave.Boar, cell.Row, cell.Col))]).AsTargets()).WithoutCriticalHits();
 
     protected T Learn<T>(int level = 1) where T : SkillBase => (T)Player.Learn(Enum.Parse<ESkillName>(typeof(T).Name), level);
-
-    /// <summary>As a piece of equipment would, for a skill that is learned afterwards.</summary>
-    protected void Strengthen(ESkillName skill, ESkillAttrType kind, int value) =>
-        Fight.equipmentManager.AddQiangHuaSkillAttr($"{(int)skill},1,{(int)kind},{value}");
-
-    protected void Fire(GameEventArgs args) => Player.Run(() => App.Event.FireNow(this, args));
 
     /// <summary>Announces a hit on a brick without dealing its damage; from below unless a direction is given.</summary>
     protected void Hit(DataBall ball, DataBricks brick, Vector2? direction = null)
@@ -42,8 +26,6 @@ public abstract class ProjectileTest : IDisposable
         ball.position = brick.posWS - heading * 0.75f;
         Fire(OnBeforeHitBricksArgs.Create(new BrickHit(ball, brick, brick.StartRow, brick.StartCol, EGridEdge.Bottom, heading, ball.position)));
     }
-
-    protected void NewRound() => Fire(OnNewRoundArgs.Create(false));
 
     protected void Break(DataBricks brick) => Player.Run(() => brick.SetDead(ESkillName.HitHome));
 

@@ -37,7 +37,7 @@ public class StaffTests : ProjectileTest
             if (hit == '.')
                 Player.Wait(0.25f);
             else if (hit == '|')
-                NewRound();
+                NewRounds();
             else
                 Hit(char.IsDigit(hit) ? Captain : Minions[0], Player.BrickAt(hit % 16, 0));
         }

@@ -58,7 +58,7 @@ public class WaveTests : ProjectileTest
         var skill = Learn<SkillShanBengQuan>(level);
         var first = Player.BrickAt(4, 1);
         Hit(Minions[0], first);
-        NewRound();
+        NewRounds();
         for (int hit = 1; hit <= 2 * hits; hit++)
         {
             Hit(Captain, first);

@@ -1,7 +1,7 @@
 namespace Holtane.Game.Tests.Skills;
 
 /// <summary>Skills without an effect of their own show their icon and play their sound.</summary>
-public class AnnouncementTests
+public class AnnouncementTests : SkillTest
 {
     [Theory]
     [InlineData(ESkillName.SkillTiGuDaoFa, false)]
@@ -11,18 +11,18 @@ public class AnnouncementTests
     [InlineData(ESkillName.SkillXinPoDunShu, true)]
     public void ASkillIsAnnouncedWhenTakenAndWhenItActs(ESkillName name, bool actsInARound)
     {
-        using var player = Player.InFight(Wave.Rows(Wave.Camel, 5).AsTargets());
+        Player.StartFight(Wave.Of((Wave.Camel, 5, 3)).AsTargets());
         var row = TDSkillConfigTable.Require((int)name);
         int icons = 0;
         App.Event.Subscribe<OnShowCommonPopupImgItemArgs>(popup => icons += popup.imgPath.Contains(row.skillIcon) ? 1 : 0);
-        player.Fight.equipmentManager.AddQiangHuaSkillAttr($"{name:D},1,{ESkillAttrType.triggerRadio:D},1");
+        Strengthen(name, ESkillAttrType.triggerRadio, 1);
 
-        player.Learn(name, level: 3);
-        player.Step(2);
+        Player.Learn(name, level: 3);
+        Player.Step(2);
         Assert.Equal(1, icons);
-        Assert.Contains(App.Sound.Playing, sound => sound.AssetName.Contains(row.skillSoundName));
+        Assert.Contains(row.skillSoundName, Heard);
 
-        player.PlayRound(10);
+        Player.PlayRound(Player.AngleTo(Player.Bricks[0].posWS));
         Assert.Equal(actsInARound, icons > 1);
     }
 }

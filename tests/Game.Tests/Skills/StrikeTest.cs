@@ -1,31 +1,18 @@
 namespace Holtane.Game.Tests.Skills;
 
-/// <summary>A fight in which a test deals the hits and ends the rounds itself, so that it can count them exactly.</summary>
-public abstract class StrikeTest : IDisposable
+/// <summary>Plays with a skill table of its own, so that retuning the shipped one leaves the arithmetic alone.</summary>
+public abstract class StrikeTest() : SkillTest(overlay: $"{AppContext.BaseDirectory}/Skills/Fixed")
 {
     /// <summary>The base attacks.</summary>
     protected const float Captain = 150, Minion = 50;
 
     protected static readonly Wave Crowd = Wave.Rows(Wave.Boar, 3, 4, 5, 6, 7).AsTargets();
 
-    /// <summary>Plays with a skill table of its own, so that retuning the shipped one leaves the arithmetic alone.</summary>
-    protected Player Player { get; } = Player.SignedIn(overlay: $"{AppContext.BaseDirectory}/Skills/Fixed");
-
-    protected ProcedureFightGame Fight => Player.Fight;
-
-    protected static IEnumerable<string> Heard => App.Sound.Playing.Select(sound => System.IO.Path.GetFileNameWithoutExtension(sound.AssetName));
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Player.Dispose();
-    }
-
     /// <summary>Learns a skill with equipment that adds to it from the first level on.</summary>
     protected SkillBase Learn(ESkillName skill, int level = 1, params (ESkillAttrType Kind, float Value)[] equipment)
     {
         foreach (var (kind, value) in equipment)
-            Fight.equipmentManager.AddQiangHuaSkillAttr(FormattableString.Invariant($"{skill:D},1,{kind:D},{value}"));
+            Strengthen(skill, kind, value);
         return Player.Learn(skill, level);
     }
 
@@ -38,12 +25,6 @@ public abstract class StrikeTest : IDisposable
     });
 
     protected void HitEach(EBallJob job, IEnumerable<DataBricks> bricks) => bricks.ToList().ForEach(brick => Hit(job, brick));
-
-    protected void NewRounds(int count = 1, bool areFrozen = false)
-    {
-        for (int i = 0; i < count; i++)
-            Player.Run(() => App.Event.FireNow(this, OnNewRoundArgs.Create(areFrozen)));
-    }
 
     protected void StopSkills() => Player.Run(Fight.RemoveAllSkill);
 

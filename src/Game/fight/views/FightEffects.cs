@@ -6,6 +6,8 @@ internal static class FightEffects
     public const string Arts = "Assets/Game/Arts/Effects/";
 
     public static readonly Color HealGreen = Color.Hex(0x7BE08A);
+    public static readonly Color Glow = Color.Hex(0xFFE98A);
+    public static readonly Color Ice = Color.Hex(0x8FE3FF);
     private static readonly Color m_shieldBlue = Color.Hex(0xBFE6FA);
 
     /// <summary>Those that the fight's pool makes ready before the first wave.</summary>
@@ -27,6 +29,15 @@ internal static class FightEffects
     };
 
     public static ParticleStyle Wave => new(ParticleSprites.Ring) { Burst = 1, Size = 70, EndScale = 2.6f, Life = 0.3f, FadeOut = 0.7f };
+
+    public static ParticleStyle Sparks => new(ParticleSprites.Spark)
+    {
+        Burst = 6, Radius = 20, Speed = (300, 560), Drag = 7, Size = (30, 48), EndScale = 0.4f, Life = (0.18f, 0.3f), FacesMotion = true,
+    };
+
+    /// <summary>One picture that swells and is gone.</summary>
+    public static ParticleStyle Flash(string sprite, float size, float life) =>
+        new(sprite) { Burst = 1, Size = size, EndScale = 1.4f, Life = life };
 
     private static ParticleStyle Drift(string sprite, float direction) => new(sprite)
     {
@@ -57,7 +68,7 @@ internal static class FightEffects
     private static Node HomeHit() => Layered(
         Wave with { Size = 130, Life = 0.4f, Color = Palette.Vermilion },
         Debris with { Burst = 14, Spread = 150, Speed = (350, 700), Color = Palette.Vermilion },
-        new ParticleStyle(Arts + "impact.png") { Burst = 1, Size = 150, EndScale = 1.6f, Life = 0.22f });
+        Flash(Arts + "impact.png", 150, 0.22f) with { EndScale = 1.6f });
 
     [Template(Path.VFX_AddHPPath)]
     private static Node Healing() => Layered(Wave with { Life = 0.45f, Color = HealGreen }, Drift(Arts + "cross.png", 90) with { Color = HealGreen });

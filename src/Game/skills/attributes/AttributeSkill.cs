@@ -7,10 +7,10 @@ public abstract class AttributeSkill(params EBallJob[] jobs) : SkillBase
     private float m_total;
 
     /// <summary>What learning the skill adds.</summary>
-    public virtual float StartGain => GetValue();
+    protected virtual float StartGain => GetValue();
 
     /// <summary>What reaching the current level adds.</summary>
-    public virtual float LevelGain => 0;
+    protected virtual float LevelGain => 0;
 
     public override void OnStart()
     {
@@ -45,9 +45,13 @@ public abstract class AttributeSkill(params EBallJob[] jobs) : SkillBase
 /// <summary>Raises the attack of one kind of ball by a share of its base. Equipment may add to any level.</summary>
 public abstract class AttackRatioSkill(EBallJob job) : AttributeSkill(job)
 {
-    public override float StartGain => GetValue() + LevelGain;
+    protected override float StartGain => GetFirstLevelAttackRatio();
 
-    public override float LevelGain =>
+    protected override float LevelGain => GetUpgradAttackRatio();
+
+    public float GetFirstLevelAttackRatio() => GetValue() + GetUpgradAttackRatio();
+
+    public float GetUpgradAttackRatio() =>
         GetUpgradValue(ESkillAttrType.attackRatio) + GetEquipmentAttrValueByType(ESkillAttrType.attackRatio);
 
     protected override void Add(DataBallAttr attr, float amount) => attr.AddAttackRadio(amount);
@@ -56,9 +60,9 @@ public abstract class AttackRatioSkill(EBallJob job) : AttributeSkill(job)
 /// <summary>Lets one kind of ball hit more often before it returns.</summary>
 public abstract class MaxHitsSkill(EBallJob job) : AttributeSkill(job)
 {
-    public override float StartGain => (int)GetValue();
+    protected override float StartGain => (int)GetValue();
 
-    public override float LevelGain => (int)GetUpgradValue(ESkillAttrType.maxCount);
+    protected override float LevelGain => (int)GetUpgradValue(ESkillAttrType.maxCount);
 
     protected override void Add(DataBallAttr attr, float amount) => attr.AddMaxHitCount((int)amount);
 }

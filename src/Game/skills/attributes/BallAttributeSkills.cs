@@ -15,7 +15,7 @@ public sealed class SkillFengWangJiang() : MaxHitsSkill(EBallJob.MinionBall);
 /// <summary>Holy sword: everyone's chance of a critical hit.</summary>
 public sealed class SkillShengGuangJianFa() : AttributeSkill(EBallJob.PlayerBall, EBallJob.MinionBall)
 {
-    public override float LevelGain => GetUpgradValue(ESkillAttrType.baoJiRatio);
+    protected override float LevelGain => GetUpgradValue(ESkillAttrType.baoJiRatio);
 
     protected override void Add(DataBallAttr attr, float amount) => attr.AddBaoJiRadio(amount);
 }
@@ -23,7 +23,7 @@ public sealed class SkillShengGuangJianFa() : AttributeSkill(EBallJob.PlayerBall
 /// <summary>Fury blade: everyone's critical damage, by the full base value at every level.</summary>
 public sealed class SkillNuQiDaoFa() : AttributeSkill(EBallJob.PlayerBall, EBallJob.MinionBall)
 {
-    public override float LevelGain => GetValue();
+    protected override float LevelGain => GetValue();
 
     protected override void Add(DataBallAttr attr, float amount) => attr.AddBaoJiDamageRadio(amount);
 }

@@ -3,7 +3,7 @@ namespace Game.Main1;
 /// <summary>Frost greatsword: freezes the enemies' advance at once, and again after every few rounds that were not frozen.</summary>
 public sealed class SkillHanBingJuJian : SkillBase
 {
-    private const int RoundsBetweenFrosts = 4;
+    private const int m_maxRoundCount = 4;
     private const float FrostSeconds = 1.5f;
 
     private int m_currentRoundCount;
@@ -15,7 +15,7 @@ public sealed class SkillHanBingJuJian : SkillBase
     public override bool IsShowSkillCoolItem() => true;
 
     public override SkillCoolData GetRemainCoolRoundCount() =>
-        new(Fight.GetLimitMoveCount() > 0 ? 0 : RoundsBetweenFrosts - m_currentRoundCount, RoundsBetweenFrosts);
+        new(Fight.GetLimitMoveCount() > 0 ? 0 : m_maxRoundCount - m_currentRoundCount, m_maxRoundCount);
 
     public override void OnStart()
     {
@@ -31,7 +31,7 @@ public sealed class SkillHanBingJuJian : SkillBase
 
     public override void OnNewRound(OnNewRoundArgs args)
     {
-        if (args.isLimitMoveRound || ++m_currentRoundCount < RoundsBetweenFrosts)
+        if (args.isLimitMoveRound || ++m_currentRoundCount < m_maxRoundCount)
             return;
         m_currentRoundCount = 0;
         Fight.UpdateLimitMoveCount(GetValue());

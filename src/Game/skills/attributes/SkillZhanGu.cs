@@ -3,7 +3,7 @@ namespace Game.Main1;
 /// <summary>War drum: everyone's bounces off the bottom wall.</summary>
 public sealed class SkillZhanGu() : AttributeSkill(EBallJob.PlayerBall, EBallJob.MinionBall)
 {
-    public override float StartGain => (int)GetValue();
+    protected override float StartGain => (int)GetValue();
 
     public override void OnStart()
     {

@@ -53,8 +53,8 @@ internal static class EnemyEffects
         Rings(ParticleSprites.Ring, 5, Palette.Vermilion),
         new ParticleStyle(Arts + "sink.png")
         {
-            Burst = 12, Area = new Vector2(520, 300), Direction = 270, Spread = 0, Speed = (320, 420), Size = (56, 76), Life = 0.7f, FadeIn = 0.15f,
-            Color = Palette.Vermilion,
+            Burst = 12, Area = new Vector2(520, 300), Direction = 270, Spread = 0, Speed = (320, 420), Size = (56, 76),
+            Life = 0.7f, FadeIn = 0.15f, Color = Palette.Vermilion,
         });
 
     [Template(Roar)]
@@ -62,7 +62,7 @@ internal static class EnemyEffects
 
     [Template(Sunshine)]
     private static Node Sunburst() => Layered(
-        new ParticleStyle(Arts + "sunrays.png") { Burst = 1, Size = 320, EndScale = 2.4f, Life = 0.9f, Spin = 45, FadeIn = 0.15f, FadeOut = 0.6f },
+        Flash(Arts + "sunrays.png", 320, 0.9f) with { EndScale = 2.4f, Spin = 45, FadeIn = 0.15f, FadeOut = 0.6f },
         Clouds with { Sprite = ParticleSprites.Star, Burst = 12, Speed = (500, 1100), Drag = 4, Life = 0.7f, Color = Palette.Gold });
 
     [Template(Honey)]
@@ -72,7 +72,8 @@ internal static class EnemyEffects
     });
 
     [Template(Unveiling)]
-    private static Node SmokeScreen() => Layered(Clouds with { Burst = 12, Radius = (40, 60), Speed = (220, 340), Color = Color.Hex(0xB9C2DE) });
+    private static Node SmokeScreen() =>
+        Layered(Clouds with { Burst = 12, Radius = (40, 60), Speed = (220, 340), Color = Color.Hex(0xB9C2DE) });
 
     [Template(Venom)]
     private static Node VenomStream() => new MoteStream("Effects/venom", 104, Color.White);

@@ -48,7 +48,7 @@ public abstract class EnemySkillBase : FightSkill
     }
 
     /// <summary>The brick has stopped.</summary>
-    public virtual void OnLeave() => StopListening();
+    public virtual void OnLeave() => EndSubscriptionsAndTimers();
 
     /// <summary>Has the brick's view act the skill out. An effect that travels goes to <paramref name="target"/>.</summary>
     protected void ReportUse(Vector2 target = default)

@@ -13,6 +13,9 @@ public sealed class EnemySkillManager
         m_skill?.OnStart(brick);
     }
 
+    public static bool IsEnterScreen(EnemySkillBase? skill) =>
+        skill is null || FightGameUtils.fightGame.IsInFightScreen(skill.dataBricks.StartRow);
+
     public bool IsAllSkillAttackFinished() => m_skill?.IsAttackFinished() ?? true;
 
     public void OnNewRoundCallBack(OnNewRoundArgs args) =>
@@ -21,7 +24,8 @@ public sealed class EnemySkillManager
     public void OnNewWaveCallBack(OnNewWaveArgs args) =>
         CallOnScreen(skill => skill.OnNewWave(args), "EnemySkillManager OnNewWaveCallBack Error:");
 
-    public void OnMoveDownWithSameFrame() => CallOnScreen(skill => skill.OnMoveDownSameFrame(), "EnemySkillManager OnMoveDownWithSameFrame:");
+    public void OnMoveDownWithSameFrame() =>
+        CallOnScreen(skill => skill.OnMoveDownSameFrame(), "EnemySkillManager OnMoveDownWithSameFrame:");
 
     public void OnMoveDownFinished() => CallOnScreen(skill => skill.OnMoveDownFinished(), "EnemySkillManager OnMoveDownFinished:");
 
@@ -39,7 +43,7 @@ public sealed class EnemySkillManager
 
     private void CallOnScreen(Action<EnemySkillBase> hook, string errorPrefix)
     {
-        if (m_skill is not null && FightGameUtils.fightGame.IsInFightScreen(m_skill.dataBricks.StartRow))
+        if (IsEnterScreen(m_skill))
             Call(hook, errorPrefix);
     }
 

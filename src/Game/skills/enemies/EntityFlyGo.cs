@@ -7,7 +7,7 @@ public sealed record EntityFlyGoData(Vector2 startPosWS, Vector2 endPosWS, strin
 [Template(Path.EntityFlyGo)]
 public sealed class EntityFlyGo : EntityLogic
 {
-    private const float MoveSpeed = 14;
+    private const float m_moveSpeed = 14;
 
     private EntityFlyGoData m_data = null!;
 
@@ -17,7 +17,8 @@ public sealed class EntityFlyGo : EntityLogic
     {
         m_data = (EntityFlyGoData)userData!;
         Node.Position = m_data.startPosWS;
-        Node.Rotation = Vector2.UnitY.SignedAngleTo(m_data.endPosWS == m_data.startPosWS ? -Vector2.UnitY : m_data.endPosWS - m_data.startPosWS);
+        var way = m_data.endPosWS - m_data.startPosWS;
+        Node.Rotation = Vector2.UnitY.SignedAngleTo(way == Vector2.Zero ? -Vector2.UnitY : way);
 
         // The look may arrive when this flight is over, or another has begun.
         int flight = Id;
@@ -30,7 +31,7 @@ public sealed class EntityFlyGo : EntityLogic
 
     protected override void OnUpdate(float deltaTime)
     {
-        Node.Position = Node.Position.MovedTowards(m_data.endPosWS, MoveSpeed * FightGameUtils.fightGame.gameSpeed * deltaTime);
+        Node.Position = Node.Position.MovedTowards(m_data.endPosWS, m_moveSpeed * FightGameUtils.fightGame.gameSpeed * deltaTime);
         if (Node.Position != m_data.endPosWS)
             return;
         App.Entity.HideEntity(this);

@@ -16,7 +16,8 @@ public abstract class ThrowingSkill(string vfxPath) : EnemySkillBase
     {
         isAttackFinished = false;
         ReportUse();
-        m_missile = Fight.ShowEntity(Path.EntityFlyGo, new EntityFlyGoData(dataBricks.posWS, Fight.playerBallStartPos, vfxPath, OnAttackFinished));
+        var flight = new EntityFlyGoData(dataBricks.posWS, Fight.playerBallStartPos, vfxPath, OnAttackFinished);
+        m_missile = Fight.ShowEntity(Path.EntityFlyGo, flight);
         if (m_missile is null)
             OnAttackFinished();
     }

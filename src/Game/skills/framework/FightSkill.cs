@@ -28,7 +28,7 @@ public abstract class FightSkill
         }
     }
 
-    private protected void StopListening()
+    private protected void EndSubscriptionsAndTimers()
     {
         m_subscriptions?.Clear();
         foreach (int timer in m_timers ?? [])

@@ -4,7 +4,7 @@ namespace Holtane.Game.Skills;
 public abstract partial class SkillBase : FightSkill, ISkill
 {
     private ESkillName? m_name;
-    private int m_level = 1;
+    private int m_Level = 1;
     private List<RuneSkillBase> m_runeSkillList = [];
 
     /// <summary>The skill's table row.</summary>
@@ -17,11 +17,11 @@ public abstract partial class SkillBase : FightSkill, ISkill
 
     public ESkillName GetSkillName() => m_name ??= SkillClasses.NameOf<ESkillName>(this);
 
-    public int GetLevel() => m_level;
+    public int GetLevel() => m_Level;
 
-    public bool IsReachMaxLevel() => m_level >= skillConfig.maxLevel;
+    public bool IsReachMaxLevel() => m_Level >= skillConfig.maxLevel;
 
-    public bool IsGodSkill() => skillConfig.skillType == (int)ESkillType.GodSkill;
+    public bool IsGodSkill() => skillConfig.IsGodSkill;
 
     public virtual float GetValue() => skillConfig.baseValue;
 
@@ -37,10 +37,10 @@ public abstract partial class SkillBase : FightSkill, ISkill
     public virtual void OnStart()
     {
         m_isEffectOpen = GameSetting.isEffectOpen;
-        CollectBonuses();
+        ParseSkillUpgradAttr();
+        ParseEquipmentAttr();
         ApplyEquipmentAttr();
-        m_runeSkillList = Fight.runeSkillManager.GetRuneSkillBseBySkillName(GetSkillName());
-        m_runeSkillList.ForEach(rune => rune.OnTargetSkillStart());
+        ApplyRuneSkill();
         InitSkillVFX();
     }
 
@@ -49,7 +49,7 @@ public abstract partial class SkillBase : FightSkill, ISkill
     {
         if (IsReachMaxLevel())
             return false;
-        m_level++;
+        m_Level++;
         ApplyEquipmentAttr();
         m_runeSkillList.ForEach(rune => rune.OnTargetSkillUpgradSuccess());
         return true;
@@ -57,14 +57,14 @@ public abstract partial class SkillBase : FightSkill, ISkill
 
     public void UpgradToTargetLevel(int target)
     {
-        for (int missing = target - m_level; missing > 0; missing--)
+        for (int missing = target - m_Level; missing > 0; missing--)
             Upgrad();
     }
 
     public virtual void OnStop()
     {
         isStop = true;
-        StopListening();
+        EndSubscriptionsAndTimers();
         m_runeSkillList.ForEach(rune => rune.OnTargetSkillStop());
     }
 
@@ -94,5 +94,11 @@ public abstract partial class SkillBase : FightSkill, ISkill
     /// <summary>Runs at the start and after every level, for a skill that must push its bonuses somewhere.</summary>
     protected virtual void ApplyEquipmentAttr()
     {
+    }
+
+    private void ApplyRuneSkill()
+    {
+        m_runeSkillList = Fight.runeSkillManager.GetRuneSkillBseBySkillName(GetSkillName());
+        m_runeSkillList.ForEach(rune => rune.OnTargetSkillStart());
     }
 }

@@ -77,7 +77,8 @@ public sealed class SkillManager
     // The skill is entered before it starts, because its runes look it up.
     private SkillBase Learn(ESkillName skillName, int level)
     {
-        var skill = SkillClasses.Create<SkillBase>(skillName) ?? throw new ArgumentException($"{skillName} is not a skill.", nameof(skillName));
+        var skill = SkillClasses.Create<SkillBase>(skillName)
+            ?? throw new ArgumentException($"{skillName} is not a skill.", nameof(skillName));
         m_allSkillDic.Add(skillName, skill);
         skill.OnStart();
         skill.UpgradToTargetLevel(level);

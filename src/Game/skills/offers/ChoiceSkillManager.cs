@@ -4,13 +4,13 @@ namespace Holtane.Game.Skills;
 public sealed class ChoiceSkillManager : ChoiceSkillManagerBase, IChoiceSkillManager
 {
     private const int UsualFirstRound = 2;
-    private const int RoundsBetweenOffers = 3;
-    private const int OffersPerGodSkill = 6;
+    private const int m_choiceSkillIntervalRoundCount = 3;
+    private const int m_godSkillIntervalChoiceCount = 6;
 
     private int? m_lastChoiceSkillRoundCount;
     private int m_choiceSkillCount;
 
-    private static int FirstRound => Math.Max(0, UsualFirstRound - Fight.homeData.firstChoicesSkillInAdvanceRound);
+    private static int firstChoiceSkillRound => Math.Max(0, UsualFirstRound - Fight.homeData.firstChoicesSkillInAdvanceRound);
 
     public bool IsCanChoiceSkill(bool isUpdateData)
     {
@@ -21,12 +21,12 @@ public sealed class ChoiceSkillManager : ChoiceSkillManagerBase, IChoiceSkillMan
         return isDue;
     }
 
-    public List<int> GetRandomSkillIDList() => DrawSet((m_choiceSkillCount + 1) % OffersPerGodSkill == 0 && HasRoomForGodSkill);
+    public List<int> GetRandomSkillIDList() => DrawSet((m_choiceSkillCount + 1) % m_godSkillIntervalChoiceCount == 0 && HasRoomForGodSkill);
 
     public void OnChoiceSkill(ESkillName skillName) => m_choiceSkillCount++;
 
     // The first offer may come late, because an opening story takes the place of the one before the first launch.
     private bool IsDue(int round) => m_lastChoiceSkillRoundCount is { } last
-        ? round > last && (round - FirstRound) % RoundsBetweenOffers == 0
-        : round >= FirstRound;
+        ? round > last && (round - firstChoiceSkillRound) % m_choiceSkillIntervalRoundCount == 0
+        : round >= firstChoiceSkillRound;
 }

@@ -4,8 +4,8 @@ namespace Holtane.Game.Skills;
 public abstract class ChoiceSkillManagerBase
 {
     private const int CardsPerSet = 3;
-    private const int MostNormalSkills = 6;
-    private const int MostGodSkills = 4;
+    private const int m_normalSkillmaxCount = 6;
+    private const int m_godSkillMaxCount = 4;
 
     private List<TDSkillConfig> m_normalSkillList = [];
     private List<TDSkillConfig> m_godSkillList = [];
@@ -14,7 +14,7 @@ public abstract class ChoiceSkillManagerBase
 
     protected static ProcedureFightGame Fight => FightGameUtils.fightGame;
 
-    protected static bool HasRoomForGodSkill => GodSkillCount() < MostGodSkills;
+    protected static bool HasRoomForGodSkill => GodSkillCount() < m_godSkillMaxCount;
 
     private static IEnumerable<SkillBase> LearnedSkills => Fight.skillManager.GetSkillDic().Values;
 
@@ -27,13 +27,15 @@ public abstract class ChoiceSkillManagerBase
     {
         var unlocked = TDSkillConfigTable.dataList.Where(row => row.unlockLevel <= App.saveSystem.GetPlayerLevel()).ToList();
         m_normalSkillList = unlocked.FindAll(IsNormal);
-        m_godSkillList = unlocked.FindAll(row => row.skillType == (int)ESkillType.GodSkill);
+        m_godSkillList = unlocked.FindAll(row => row.IsGodSkill);
     }
 
     /// <summary>A god skill comes last; with nothing left to offer, the repair card stands alone.</summary>
     protected List<int> DrawSet(bool withGodSkill)
     {
-        Prune();
+        ClearMaxLevelSKill(m_godSkillList);
+        ClearMaxLevelSKill(m_normalSkillList);
+        ClearNormalOtherNotChoiceSkill(m_normalSkillmaxCount);
         int godCards = withGodSkill ? 1 : 0;
         List<int> ids = [.. RandomChoiceSkill(m_normalSkillList, CardsPerSet - godCards), .. RandomChoiceSkill(m_godSkillList, godCards)];
         return ids.Count > 0 ? ids : [(int)ESkillName.SkillXiuFuKa];
@@ -43,7 +45,7 @@ public abstract class ChoiceSkillManagerBase
 
     private static SkillBase? Learned(TDSkillConfig row) => Fight.skillManager.GetSkill((ESkillName)row.id);
 
-    private static bool IsMastered(TDSkillConfig row) => Learned(row)?.IsReachMaxLevel() == true;
+    private static void ClearMaxLevelSKill(List<TDSkillConfig> pool) => pool.RemoveAll(row => Learned(row)?.IsReachMaxLevel() == true);
 
     private static IEnumerable<int> RandomChoiceSkill(List<TDSkillConfig> pool, int choiceCount)
     {
@@ -52,11 +54,10 @@ public abstract class ChoiceSkillManagerBase
         return ids.Take(choiceCount);
     }
 
-    private void Prune()
+    /// <summary>Once the fight holds all the normal skills that it may, only their next levels are offered.</summary>
+    private void ClearNormalOtherNotChoiceSkill(int normalSkillMaxCount)
     {
-        m_godSkillList.RemoveAll(IsMastered);
-        m_normalSkillList.RemoveAll(IsMastered);
-        if (NormalSkillCount() >= MostNormalSkills)
+        if (NormalSkillCount() >= normalSkillMaxCount)
             m_normalSkillList.RemoveAll(row => Learned(row) is null);
     }
 }

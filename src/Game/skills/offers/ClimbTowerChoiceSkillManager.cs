@@ -3,7 +3,7 @@ namespace Holtane.Game.Skills;
 /// <summary>The offers of the tower and the reward fight: each wave begins without skills and with one run of choices.</summary>
 public sealed class ClimbTowerChoiceSkillManager : ChoiceSkillManagerBase, IChoiceSkillManager
 {
-    private const float GodSkillChance = 0.15f;
+    private const float m_godSkillRatio = 0.15f;
 
     private int m_lastChoiceWaveCount = -1;
 
@@ -20,11 +20,11 @@ public sealed class ClimbTowerChoiceSkillManager : ChoiceSkillManagerBase, IChoi
         return true;
     }
 
-    public List<int> GetRandomSkillIDList() => Fight.fightManagerBase.GetNumberOfSkillSelectedOnceTime() > 0
-        ? DrawSet(HasRoomForGodSkill && Chance.Rules.Value() <= GodSkillChance)
-        : [];
+    public List<int> GetRandomSkillIDList() => Fight.fightManagerBase.GetNumberOfSkillSelectedOnceTime() > 0 ? ChoiceSkill() : [];
 
     public void OnChoiceSkill(ESkillName skillName)
     {
     }
+
+    private List<int> ChoiceSkill() => DrawSet(HasRoomForGodSkill && Chance.Rules.Value() <= m_godSkillRatio);
 }

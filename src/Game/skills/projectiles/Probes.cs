@@ -6,7 +6,7 @@ namespace Holtane.Game.Skills;
 /// </summary>
 public sealed class Probes
 {
-    private const float Spacing = 0.5f;
+    private const float m_checkTraIntervalLen = 0.5f;
 
     private readonly HashSet<DataBricks> m_met = [];
     private readonly List<DataBricks> m_found = [];
@@ -16,8 +16,8 @@ public sealed class Probes
     /// <summary>Lays the rays out in the projectile's own frame, and fits a picture one unit wide to what they cover.</summary>
     public void Reset(float width, Node picture)
     {
-        (m_first, m_count) = (-width / 2, (int)(width / Spacing) + 1);
-        float span = Spacing * (m_count - 1);
+        (m_first, m_count) = (-width / 2, (int)(width / m_checkTraIntervalLen) + 1);
+        float span = m_checkTraIntervalLen * (m_count - 1);
         picture.Position = new Vector2(m_first + span / 2, 0);
         picture.Scale = new Vector2(span);
         Forget();
@@ -33,7 +33,7 @@ public sealed class Probes
         m_found.Clear();
         for (int i = 0; i < m_count; i++)
         {
-            var origin = projectile.ToWorld(new Vector2(m_first + Spacing * i, 0));
+            var origin = projectile.ToWorld(new Vector2(m_first + m_checkTraIntervalLen * i, 0));
             if (Physics.Raycast(origin, facing, distance, fight.GetHitLayerIndex(), out var hit)
                 && fight.GetDataBricks(hit.Collider) is { } brick && m_met.Add(brick))
                 m_found.Add(brick);

@@ -1,3 +1,4 @@
+using static Holtane.Game.Fight.FightEffects;
 using static Holtane.Game.Skills.ProjectileLooks;
 
 namespace Holtane.Game.Skills;
@@ -8,16 +9,9 @@ internal static class ProjectileEffects
     /// <summary>The width of a burst before it is scaled by its radius.</summary>
     private const float UnitDisc = 2 * Screen.PixelsPerUnit;
 
-    private static readonly Color m_lightning = Color.Hex(0xFFE98A);
-
-    private static ParticleStyle Sparks => new(ParticleSprites.Spark)
-    {
-        Burst = 6, Radius = 20, Speed = (300, 560), Drag = 7, Size = (30, 48), EndScale = 0.4f, Life = (0.18f, 0.3f), FacesMotion = true,
-    };
-
     [Template(Path.VFX_NeedleHitPath)]
     private static Node NeedleHit() => Layered(
-        Flash(Arts + "blossom.png", 56, 0.3f) with { Spin = (120, 260) },
+        Flash(Pictures + "blossom.png", 56, 0.3f) with { Spin = (120, 260) },
         new ParticleStyle(ParticleSprites.Leaf)
         {
             Burst = 4, Speed = (140, 260), Drag = 5, Gravity = 300, Size = (18, 28), Spin = (-400, 400), Color = Blossom,
@@ -25,20 +19,20 @@ internal static class ProjectileEffects
 
     [Template(Path.VFX_ThunderHitPath)]
     private static Node ThunderHit() => Layered(
-        Flash(ParticleSprites.Dot, 130, 0.12f) with { Color = m_lightning },
+        Flash(ParticleSprites.Dot, 130, 0.12f) with { Color = Glow },
         Flash(ParticleSprites.Ring, 80, 0.25f) with { EndScale = 1.9f, Color = Ice },
-        Sparks with { Sprite = Arts + "bolt.png", Burst = 5, Radius = 44, Size = (76, 100), EndScale = 0.7f });
+        Sparks with { Sprite = Pictures + "bolt.png", Burst = 5, Radius = 44, Size = (76, 100), EndScale = 0.7f });
 
     [Template(Path.VFX_KnifeHitPath)]
     private static Node KnifeHit() => Layered(
         Sparks with { EndColor = Palette.Jade },
-        Flash(Arts + "cut.png", 110, 0.25f) with { Spin = 30 });
+        Flash(Pictures + "cut.png", 110, 0.25f) with { Spin = 30 });
 
     [Template(Path.VFX_BubbleBurstPath)]
     private static Node BubbleBurst() => Layered(
         Reach("splash", 0.4f),
         Shockwave(0.25f),
-        new ParticleStyle(Arts + "bubble.png")
+        new ParticleStyle(Pictures + "bubble.png")
         {
             Burst = 12, Radius = (15, 35), Speed = (180, 420), Drag = 6, Size = (10, 26), Life = (0.35f, 0.6f),
         });
@@ -46,7 +40,10 @@ internal static class ProjectileEffects
     [Template(Path.VFX_OrbChargePath)]
     private static Node OrbCharge() => Layered(
         Flash(ParticleSprites.Ring, 400, 0.3f) with { EndScale = 0.35f, FadeIn = 0.3f, Color = Ice },
-        Sparks with { Burst = 12, Radius = (190, 250), Speed = (-560, -460), Drag = 0, Size = (50, 70), Life = 0.3f, FadeIn = 0.3f, EndColor = Ice });
+        Sparks with
+        {
+            Burst = 12, Radius = (190, 250), Speed = (-560, -460), Drag = 0, Size = (50, 70), Life = 0.3f, FadeIn = 0.3f, EndColor = Ice,
+        });
 
     [Template(Path.VFX_OrbBurstPath)]
     private static Node OrbBurst() => Layered(
@@ -56,11 +53,9 @@ internal static class ProjectileEffects
         Flash(ParticleSprites.Dot, 90, 0.25f),
         Sparks with { Burst = 22, Speed = (250, 520), Drag = 6, Size = (16, 30), Life = (0.3f, 0.5f), EndColor = Ice });
 
-    private static ParticleStyle Flash(string sprite, float size, float life) => new(sprite) { Burst = 1, Size = size, EndScale = 1.4f, Life = life };
-
     /// <summary>A disc that covers exactly what a burst hits.</summary>
     private static ParticleStyle Reach(string picture, float life) =>
-        new($"{Arts}{picture}.png") { Burst = 1, Size = UnitDisc, Life = life, FadeIn = 0.1f, FadeOut = 0.6f, Spin = 40 };
+        new($"{Pictures}{picture}.png") { Burst = 1, Size = UnitDisc, Life = life, FadeIn = 0.1f, FadeOut = 0.6f, Spin = 40 };
 
     private static ParticleStyle Shockwave(float life) => Flash(ParticleSprites.Ring, UnitDisc / 4, life) with { EndScale = 4 };
 }

@@ -1,11 +1,12 @@
+using static Holtane.Game.Fight.FightEffects;
+
 namespace Holtane.Game.Skills;
 
 /// <summary>How projectiles look in flight. They are drawn heading up, with the point that hits on the origin.</summary>
 internal static class ProjectileLooks
 {
-    public const string Arts = "Assets/Game/Arts/Effects/Projectiles/";
+    public const string Pictures = Arts + "Projectiles/";
 
-    public static readonly Color Ice = Color.Hex(0x8FE3FF);
     public static readonly Color Blossom = Color.Hex(0xFFD3E0);
 
     private static readonly Color m_phantomPink = Color.Hex(0xF58AD8);
@@ -31,7 +32,7 @@ internal static class ProjectileLooks
     public static Image Arc() => new("Arc") { Sprite = Art("Effects/Projectiles/arc"), Stretches = true, Pivot = Anchor.Top, Width = 90 };
 
     public static Node ThunderWake() => new Particles(
-        Wake(Arts + "bolt.png", 50) with { Radius = (0, 16), Size = (36, 60), Life = 0.2f });
+        Wake(Pictures + "bolt.png", 50) with { Radius = (0, 16), Size = (36, 60), Life = 0.2f });
 
     public static Figure Phantom() => new("Figure") { Color = Color.Hex(0xE6B4FF).WithAlpha(0.7f), Brightness = 1.4f };
 
@@ -41,7 +42,7 @@ internal static class ProjectileLooks
         new Particles(Wake(ParticleSprites.Star, 50) with { Radius = (0, 44), Size = (30, 52), EndColor = m_phantomPink }));
 
     public static Node Fizz() => new Particles(
-        Wake(Arts + "bubble.png", 8) with { Radius = 30, Speed = (30, 70), Size = (12, 22), Life = 0.5f });
+        Wake(Pictures + "bubble.png", 8) with { Radius = 30, Speed = (30, 70), Size = (12, 22), Life = 0.5f });
 
     public static Node BoomerangWake() => new Particles(
         Wake(ParticleSprites.Ring, 40) with { Speed = 0, Size = 96, EndScale = 0.5f, Life = 0.22f, FadeOut = 1, Color = m_amber });
@@ -62,5 +63,6 @@ internal static class ProjectileLooks
     };
 
     private static Image Streak(float length, float width, Color color) =>
-        new Image("Streak") { Sprite = Art("Effects/trail"), Stretches = true, Pivot = Anchor.Right }.Sized(length, width).Turned(90).Tinted(color);
+        new Image("Streak") { Sprite = Art("Effects/trail"), Stretches = true, Pivot = Anchor.Right }
+            .Sized(length, width).Turned(90).Tinted(color);
 }

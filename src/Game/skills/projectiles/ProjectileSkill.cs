@@ -12,6 +12,10 @@ public abstract class ProjectileSkill(string entityPath, string entityGroup = En
 
     public override bool IsAttackFinished() => m_inFlightCount == 0 && !HasTimers;
 
+    public override void OnNewRound(OnNewRoundArgs args) => ResetRound();
+
+    public override void OnNewWave(OnNewWaveArgs args) => ResetRound();
+
     public override void OnStop()
     {
         base.OnStop();
@@ -39,5 +43,8 @@ public abstract class ProjectileSkill(string entityPath, string entityGroup = En
             SetTimeout(() => launch(index), interval * index);
     }
 
-    protected Blow BlowOf(DataBallAttr attr) => new(GetSkillName(), attr.attack.Value * DamageRatio(attr), attr);
+    /// <summary>Forgets what the skill counts within a round; a new wave begins a new round too.</summary>
+    protected virtual void ResetRound()
+    {
+    }
 }

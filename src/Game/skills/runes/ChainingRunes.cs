@@ -9,16 +9,16 @@ public sealed class SkillQiBaoZhen : RuneSkill<SkillBaGuaZhen, SkillQiBaoFu>
 /// <summary>Powder up the sleeve: a needle's hit may set off black powder.</summary>
 public sealed class SkillXiuCangHuoYao : RuneSkill<SkillBaoYuLiHuaZhen, SkillHeiHuoYao>
 {
-    private const float TriggerChance = 0.15f;
+    private const float m_triggerRatio = 0.15f;
 
     public override void OnTargetSkillHitEnemy(DataBricks brick) =>
-        Second?.TriggerHeiHuoYao(Fight.PlayerBall, brick.StartRow, brick.StartCol, isForceTriggerSkill: false, TriggerChance);
+        Second?.TriggerHeiHuoYao(Fight.PlayerBall, brick.StartRow, brick.StartCol, isForceTriggerSkill: false, m_triggerRatio);
 }
 
 /// <summary>Soul slash: the hand blade reaps souls too, within a limit of its own.</summary>
 public sealed class SkillDuoHunZhan : RuneSkill<SkillShouDaoZhan, SkillDuoHunShu>
 {
-    private const int KillsPerRound = 2;
+    private const int m_maxKillEnemyCount = 2;
 
     private int m_currentKillCount;
 
@@ -28,7 +28,7 @@ public sealed class SkillDuoHunZhan : RuneSkill<SkillShouDaoZhan, SkillDuoHunShu
 
     public override void OnTargetSkillHitEnemy(DataBricks brick)
     {
-        if (m_currentKillCount < KillsPerRound && Second?.TriggerDuoHunShu(brick) == true)
+        if (m_currentKillCount < m_maxKillEnemyCount && Second?.TriggerDuoHunShu(brick) == true)
             m_currentKillCount++;
     }
 }
@@ -36,11 +36,11 @@ public sealed class SkillDuoHunZhan : RuneSkill<SkillShouDaoZhan, SkillDuoHunShu
 /// <summary>Phantom thunder: a phantom's hit may let a thunder fish loose.</summary>
 public sealed class SkillHuanYingLeiDian : RuneSkill<SkillHuanYingXiangLian, SkillYuLeiShu>
 {
-    private const float TriggerChance = 0.35f;
+    private const float m_triggerRadio = 0.35f;
 
     public override void OnTargetSkillHitEnemy(DataBricks brick)
     {
-        if (Second is { } thunder && Chance.Rules.Value() <= TriggerChance)
+        if (Second is { } thunder && Chance.Rules.Value() <= m_triggerRadio)
             thunder.SpawnYuLeiShuEntity(Fight.PlayerBall, brick);
     }
 }

@@ -35,13 +35,13 @@ public abstract class SwitchRune<TTarget> : RuneSkill<TTarget> where TTarget : S
 /// <summary>A rune that gives the other kind of ball a share of all that its target adds to the attack.</summary>
 public abstract class SharingRune<TTarget>(EBallJob receiver) : RuneSkill<TTarget> where TTarget : AttackRatioSkill
 {
-    private const float Share = 0.5f;
+    private const float m_sharePercent = 0.5f;
 
     private float m_totalAtkRatio;
 
-    public override void OnTargetSkillStart() => Give(Target.StartGain * Share);
+    public override void OnTargetSkillStart() => Give(Target.GetFirstLevelAttackRatio() * m_sharePercent);
 
-    public override void OnTargetSkillUpgradSuccess() => Give(Target.LevelGain * Share);
+    public override void OnTargetSkillUpgradSuccess() => Give(Target.GetUpgradAttackRatio() * m_sharePercent);
 
     public override void OnTargetSkillStop() => Give(-m_totalAtkRatio);
 

@@ -43,7 +43,7 @@ public abstract class RuneSkillBase : FightSkill
     }
 
     /// <summary>The fight ends.</summary>
-    public virtual void OnStop() => StopListening();
+    public virtual void OnStop() => EndSubscriptionsAndTimers();
 
     protected static T? FindSkill<T>(ESkillName skillName) where T : SkillBase => Fight.skillManager.GetSkill(skillName) as T;
 

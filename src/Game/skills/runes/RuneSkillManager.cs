@@ -13,6 +13,11 @@ public sealed class RuneSkillManager
     {
         m_events.Listen<OnNewRoundArgs>(args => CallAll(rune => rune.OnNewRoundCallBack(args)));
         m_events.Listen<OnNewWaveArgs>(args => CallAll(rune => rune.OnNewWaveCallBack(args)));
+        ApplyRuneSkill();
+    }
+
+    public void ApplyRuneSkill()
+    {
         foreach (var rune in WornRunes())
             Guard.Run((ERuneSkillName)rune.runeID, AddRuneSkill);
     }
@@ -32,7 +37,8 @@ public sealed class RuneSkillManager
     /// <summary>Whether the rune is worn in this fight.</summary>
     public bool IsExitRuneSkill(ERuneSkillName runeSkillName) => m_skillDic.ContainsKey(runeSkillName);
 
-    public bool IsTriggerRuneSkill(ERuneSkillName runeSkillName) => m_skillDic.GetValueOrDefault(runeSkillName)?.IsTriggerRuneSkill() == true;
+    public bool IsTriggerRuneSkill(ERuneSkillName runeSkillName) =>
+        m_skillDic.GetValueOrDefault(runeSkillName)?.IsTriggerRuneSkill() == true;
 
     public void OnStop()
     {

@@ -3,17 +3,17 @@ namespace Game.Main1;
 /// <summary>Wild staves: minions set off the staff's sweep too.</summary>
 public sealed class SkillLuanGunDaFa : SwitchRune<SkillDaGouGunFa>
 {
-    private const int SweepsPerRound = 4;
+    private const int m_maxHitCount = 4;
 
-    protected override void Switch(bool isOn) => Target.SetMinionTrigger(isOn, SweepsPerRound);
+    protected override void Switch(bool isOn) => Target.SetMinionTrigger(isOn, m_maxHitCount);
 }
 
 /// <summary>Primal breath: the energy orb takes further charges, from any ball.</summary>
 public sealed class SkillHunYuanZhiQi : SwitchRune<SkillYuanQiDan>
 {
-    private const int ChargesPerRound = 6;
+    private const int m_playerBallMaxXuLiCount = 6;
 
-    protected override void Switch(bool isOn) => Target.SetPlayerBallTrigger(isOn, ChargesPerRound);
+    protected override void Switch(bool isOn) => Target.SetPlayerBallTrigger(isOn, m_playerBallMaxXuLiCount);
 }
 
 /// <summary>Cleaver formation: the minions share in the captain's bone cleaver.</summary>

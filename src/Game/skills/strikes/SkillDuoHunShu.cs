@@ -3,15 +3,16 @@ namespace Game.Main1;
 /// <summary>Soul reaping: the captain's hits may kill any enemy but a boss outright, a few in each round.</summary>
 public sealed class SkillDuoHunShu : SkillBase
 {
-    private const int KillsPerRound = 3;
-    private const int MostStacks = 10;
+    private const int m_maxKillEnemyCount = 3;
+    private const int m_dieJiaRadioMaxCount = 10;
 
     private int m_currentRoundKillEnemyCount;
     private int m_totalKillEnemyCount;
 
     /// <summary>Souls taken by the captain's own hits stack up to a better chance.</summary>
-    private float KillChance => GetValue() + Bonus(ESkillAttrType.triggerRadio)
-        + Bonus(ESkillAttrType.dieJiaRadio) * Math.Min(m_totalKillEnemyCount, MostStacks + WholeBonus(ESkillAttrType.dieJiaMaxCount));
+    private int Stacks => Math.Min(m_totalKillEnemyCount, m_dieJiaRadioMaxCount + WholeBonus(ESkillAttrType.dieJiaMaxCount));
+
+    private float KillChance => GetValue() + Bonus(ESkillAttrType.triggerRadio) + Bonus(ESkillAttrType.dieJiaRadio) * Stacks;
 
     public override string SkillHitEffectPath() => Path.VFX_ReapedSoulPath;
 
@@ -19,7 +20,7 @@ public sealed class SkillDuoHunShu : SkillBase
 
     public override void OnBeforeHitBricks(OnBeforeHitBricksArgs args)
     {
-        bool isSated = m_currentRoundKillEnemyCount >= KillsPerRound + WholeBonus(ESkillAttrType.maxCount);
+        bool isSated = m_currentRoundKillEnemyCount >= m_maxKillEnemyCount + WholeBonus(ESkillAttrType.maxCount);
         if (isSated || args.dataBall.ballJob != EBallJob.PlayerBall || !TriggerDuoHunShu(args.dataBricks))
             return;
         m_currentRoundKillEnemyCount++;

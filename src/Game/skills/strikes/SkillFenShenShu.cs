@@ -5,7 +5,8 @@ public sealed class SkillFenShenShu : SkillBase
 {
     private const float ShareOfHits = 0.5f;
 
-    private static readonly Vector2[] m_moveDirList = [.. new[] { 45f, 135, 225, 315 }.Select(angle => Vector2.UnitY.Rotated(angle))];
+    private static readonly float[] m_angleList = [45, 135, 225, 315];
+    private static readonly Vector2[] m_moveDirList = [.. m_angleList.Select(angle => Vector2.UnitY.Rotated(angle))];
 
     public override bool IsCanUseBaoJiRadio() => true;
 

@@ -5,7 +5,7 @@ public sealed class SkillPoDunShu() : AttributeSkill(EBallJob.MinionBall)
 {
     private int m_currentRoundHitEnemyCount;
 
-    public override float LevelGain => GetUpgradValue(ESkillAttrType.attackRatio);
+    protected override float LevelGain => GetUpgradValue(ESkillAttrType.attackRatio);
 
     public override void OnNewRound(OnNewRoundArgs args) => m_currentRoundHitEnemyCount = 0;
 

@@ -3,7 +3,7 @@ namespace Game.Main1;
 /// <summary>Blast talismans: the minions paste them on bricks, and a full set bursts. The burst itself is the brick's.</summary>
 public sealed class SkillQiBaoFu : MarkSkill
 {
-    private const int FullSet = 6;
+    private const int m_maxQiBaoFuCount = 6;
 
     protected override string AreaEffectPath => Path.VFX_BurningCellPath;
 
@@ -25,11 +25,11 @@ public sealed class SkillQiBaoFu : MarkSkill
     protected override void ApplyEquipmentAttr()
     {
         base.ApplyEquipmentAttr();
-        Fight.minionBallAttrData.UpdateQiBaoFuDamageRadio(DamageRatio(Fight.minionBallAttrData));
+        Fight.minionBallAttrData.UpdateQiBaoFuDamageRadio(GetDamageRadio(Fight.minionBallAttrData));
     }
 
     protected override void Mark(DataBricks brick, int count) => brick.AddQiBaoFuCount(count, Spread);
 
     protected override void SetMostMarks(DataBricks brick) =>
-        brick.UpdateQiBaoFuMaxCount(FullSet + WholeBonus(ESkillAttrType.triggerSkillHitEnemyCount));
+        brick.UpdateQiBaoFuMaxCount(m_maxQiBaoFuCount + WholeBonus(ESkillAttrType.triggerSkillHitEnemyCount));
 }

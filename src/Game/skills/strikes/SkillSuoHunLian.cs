@@ -3,7 +3,7 @@ namespace Game.Main1;
 /// <summary>Soul chain: each chain that the minions wind round a brick makes every later hit on it hurt more.</summary>
 public sealed class SkillSuoHunLian : MarkSkill
 {
-    private const int MostChains = 20;
+    private const int m_maxCount = 20;
 
     public override string SkillEffectPath() => Path.VFX_ChainsPath;
 
@@ -22,7 +22,7 @@ public sealed class SkillSuoHunLian : MarkSkill
     }
 
     protected override void SetMostMarks(DataBricks brick) =>
-        brick.UpdateSuoHunLianMaxCount(MostChains + WholeBonus(ESkillAttrType.maxCount));
+        brick.UpdateSuoHunLianMaxCount(m_maxCount + WholeBonus(ESkillAttrType.maxCount));
 
     private void UpdateDamageRadio() =>
         Fight.minionBallAttrData.UpdateSuoHunLianDamageRadio(GetValue() * (1 + Bonus(ESkillAttrType.attackRatio)));

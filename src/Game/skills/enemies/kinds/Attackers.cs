@@ -15,7 +15,7 @@ public sealed class SkillAttackPlayer() : EveryFewRoundsSkill(interval: 5)
 /// <summary>Spear throw: every other round, unless another enemy has thrown in that round.</summary>
 public sealed class SkillChangMaoTouZhi() : ThrowingSkill(Path.VFX_SpearPath)
 {
-    private const int CoolingRounds = 2;
+    private const int m_coolingRound = 2;
 
     private int m_passRound;
 
@@ -24,7 +24,7 @@ public sealed class SkillChangMaoTouZhi() : ThrowingSkill(Path.VFX_SpearPath)
     public override void OnMoveDownFinished()
     {
         var shared = Fight.enemySkillManagerData;
-        if (m_passRound == 0 || m_passRound % CoolingRounds != 0 || shared.currentRoundHaveEnemyThrowChangeMao)
+        if (m_passRound == 0 || m_passRound % m_coolingRound != 0 || shared.currentRoundHaveEnemyThrowChangeMao)
             return;
         shared.currentRoundHaveEnemyThrowChangeMao = true;
         Throw();
@@ -36,13 +36,13 @@ public sealed class SkillChangMaoTouZhi() : ThrowingSkill(Path.VFX_SpearPath)
 /// <summary>Take this: the enemy hurls its stone at the home, once, and that is the end of it.</summary>
 public sealed class SkillChiWoYiPao() : ThrowingSkill(Path.VFX_StonePath)
 {
-    private const int TriggerAdvance = 6;
+    private const int m_triggerSkillRound = 6;
 
     private int m_currentRound;
 
     public override void OnMoveDownFinished()
     {
-        if (++m_currentRound == TriggerAdvance)
+        if (++m_currentRound == m_triggerSkillRound)
             Throw();
     }
 

@@ -21,12 +21,12 @@ public sealed class SkillSingleDirDef_Right() : GuardedSideSkill(EGridEdge.Right
 /// <summary>Thick hide: balls do less damage, skills as much as ever.</summary>
 public sealed class SkillPiCaoRouHou : EnemySkillBase
 {
-    private const float DamageShare = 0.6f;
+    private const float m_damageRadio = 0.6f;
 
     public override void OnStart(DataBricks brick)
     {
         base.OnStart(brick);
-        brick.SetDefNormalAttackState(true, DamageShare);
+        brick.SetDefNormalAttackState(true, m_damageRadio);
     }
 
     public override void OnLeave()
@@ -39,13 +39,13 @@ public sealed class SkillPiCaoRouHou : EnemySkillBase
 /// <summary>A shield for me: renews its own shield some advances after losing it.</summary>
 public sealed class SkillGeiWoJiaGeDun() : EveryFewAdvancesSkill(interval: 3)
 {
-    private const float ShareOfCurrentHP = 0.4f;
+    private const float m_hudunRaDio = 0.4f;
 
     protected override bool IsResting => dataBricks.huDunHP > 0;
 
     protected override void Act()
     {
-        dataBricks.AddHuDunHP(dataBricks.hp * ShareOfCurrentHP);
+        dataBricks.AddHuDunHP(dataBricks.hp * m_hudunRaDio);
         ReportUse();
     }
 }

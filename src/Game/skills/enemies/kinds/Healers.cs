@@ -22,7 +22,7 @@ public sealed class SkillEatHoney() : SelfHealingSkill(interval: 5, share: 0.3f)
 /// <summary>Last light: heals whoever on the screen has the fewest hit points, itself included.</summary>
 public sealed class SkillHuiGuangFanZhao : EnemySkillBase
 {
-    private const float RecoverShare = 0.5f;
+    private const float m_recoverHPRadio = 0.5f;
 
     protected override string EffectPath => EnemyEffects.Lifeline;
 
@@ -30,7 +30,7 @@ public sealed class SkillHuiGuangFanZhao : EnemySkillBase
     {
         if (Fight.enemySkillManagerData.GetMinHPBricks() is not { } weakest)
             return;
-        weakest.AddHp(weakest.startHP * RecoverShare);
+        weakest.AddHp(weakest.startHP * m_recoverHPRadio);
         ReportUse(weakest.posWS);
     }
 }
@@ -38,14 +38,14 @@ public sealed class SkillHuiGuangFanZhao : EnemySkillBase
 /// <summary>Sunshine: heals everyone on the screen a little.</summary>
 public sealed class SkillYangGuangPuZhao() : EveryFewAdvancesSkill(interval: 3)
 {
-    private const float RecoverShare = 0.1f;
+    private const float m_recoverHPRadio = 0.1f;
 
     protected override string EffectPath => EnemyEffects.Sunshine;
 
     protected override void Act()
     {
         foreach (var brick in Fight.GetAllDataBricksInScreen())
-            brick.AddHp(brick.startHP * RecoverShare);
+            brick.AddHp(brick.startHP * m_recoverHPRadio);
         ReportUse();
     }
 }

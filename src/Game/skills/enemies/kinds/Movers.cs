@@ -33,7 +33,7 @@ public sealed class SkillJumpLeftOrRight : EnemySkillBase
 /// <summary>Now and then drives the whole wave a row further.</summary>
 public sealed class SkillAllEnemyMoveOneRow : EnemySkillBase
 {
-    private const int Interval = 5;
+    private const int m_interval = 5;
 
     private int m_currentRound;
 
@@ -41,7 +41,7 @@ public sealed class SkillAllEnemyMoveOneRow : EnemySkillBase
 
     public override void OnNewRound(OnNewRoundArgs args)
     {
-        if (++m_currentRound % Interval != 0)
+        if (++m_currentRound % m_interval != 0)
             return;
         var arriving = Fight.GetRowBricks(0);
         if (arriving.Find(brick => brick.isBoss) is { } boss)

@@ -30,13 +30,13 @@ public sealed class SkillHuaGeMuTou() : EveryFewAdvancesSkill(interval: 2)
 /// <summary>One into two: once badly hurt, the enemy makes a whole copy of itself. Neither splits again.</summary>
 public sealed class SkillYiFenWeiEr : EnemySkillBase
 {
-    private const float TriggerShare = 0.6f;
+    private const float m_triggerSkillRadio = 0.6f;
 
     protected override string EffectPath => EnemyEffects.Call;
 
     public override void OnMoveDownFinished()
     {
-        if (!dataBricks.isCanUseSplitSkill || dataBricks.totalHP / dataBricks.startHP > TriggerShare)
+        if (!dataBricks.isCanUseSplitSkill || dataBricks.totalHP / dataBricks.startHP > m_triggerSkillRadio)
             return;
         if (Summon(dataBricks.config.id, Fight.EnemySplitInUpPos(dataBricks, isDestoryEnemy: true)) is not { } copy)
             return;

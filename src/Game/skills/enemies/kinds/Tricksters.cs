@@ -3,7 +3,7 @@ namespace Game.Main1;
 /// <summary>Balls pass through the enemy until it shows itself.</summary>
 public sealed class SkillStealth : EnemySkillBase
 {
-    private const int ShowRound = 2;
+    private const int m_showRound = 2;
 
     private int m_currentRound;
 
@@ -17,7 +17,7 @@ public sealed class SkillStealth : EnemySkillBase
 
     public override void OnNewRound(OnNewRoundArgs args)
     {
-        if (++m_currentRound != ShowRound)
+        if (++m_currentRound != m_showRound)
             return;
         dataBricks.OnStealth(false);
         ReportUse();
@@ -27,7 +27,7 @@ public sealed class SkillStealth : EnemySkillBase
 /// <summary>Tiger's roar: weakens all balls from its first round on the screen until it breaks. Roars add up.</summary>
 public sealed class SkillTigerPaoXiao : EnemySkillBase
 {
-    private const float AttackChange = -0.1f;
+    private const float reduceAtkRadio = -0.1f;
 
     private bool m_isEnterScreen;
 
@@ -38,7 +38,7 @@ public sealed class SkillTigerPaoXiao : EnemySkillBase
         if (m_isEnterScreen)
             return;
         m_isEnterScreen = true;
-        ChangeAttack(AttackChange);
+        ChangeAttack(reduceAtkRadio);
         SpawnDebuff(Fight.playerBallStartPos);
         SpawnDebuff(Fight.minionBallStartPos);
         ReportUse();
@@ -48,7 +48,7 @@ public sealed class SkillTigerPaoXiao : EnemySkillBase
     {
         base.OnLeave();
         if (m_isEnterScreen)
-            ChangeAttack(-AttackChange);
+            ChangeAttack(-reduceAtkRadio);
         m_isEnterScreen = false;
     }
 
@@ -68,7 +68,7 @@ public sealed class SkillTigerPaoXiao : EnemySkillBase
 /// <summary>Back you go: may send any ball but the hero home when it hits.</summary>
 public sealed class SkillGeiWoDaHuiQu : EnemySkillBase
 {
-    private const float TriggerChance = 0.5f;
+    private const float m_triggerSkillRadio = 0.5f;
 
     public override void OnStart(DataBricks brick)
     {
@@ -79,7 +79,7 @@ public sealed class SkillGeiWoDaHuiQu : EnemySkillBase
     private void OnBeforeHitBricksCallBack(OnBeforeHitBricksArgs hit)
     {
         var ball = hit.dataBall;
-        if (hit.dataBricks != dataBricks || ball.ballJob == EBallJob.PlayerBall || Chance.Rules.Value() > TriggerChance)
+        if (hit.dataBricks != dataBricks || ball.ballJob == EBallJob.PlayerBall || Chance.Rules.Value() > m_triggerSkillRadio)
             return;
         if (Fight.GetBallFSM(ball.PlayerID) is not { } machine)
             return;

@@ -7,7 +7,7 @@ public sealed record DaGouGunFaData(Blow blow, List<DataBricks> targetList, int 
 [Template(Path.EntityDaGouGunFaPath)]
 public sealed class EntityDaGouGunFa : Projectile<DaGouGunFaData>
 {
-    private const float ShowTime = 1;
+    private const float m_showTime = 1;
     private const float FromLeftX = 5.6f, FromRightX = 3.6f;
     private const float SwingSeconds = 0.4f, SwingTurns = 2.2f, SwingReach = 4.2f;
 
@@ -21,7 +21,7 @@ public sealed class EntityDaGouGunFa : Projectile<DaGouGunFaData>
 
     protected override void OnLaunch()
     {
-        Life = ShowTime;
+        Life = m_showTime;
         float height = Fight.GetGridPosition(Data.row, 0).Y;
         Node.Position = new Vector2(Data.scal < 0 ? FromRightX : FromLeftX, height);
         Node.Scale = new Vector2(Data.scal, 1);
@@ -34,7 +34,7 @@ public sealed class EntityDaGouGunFa : Projectile<DaGouGunFaData>
     {
         Swing();
         if (Age >= SwingSeconds)
-            Spend(ShowTime);
+            Spend(m_showTime);
     }
 
     private void Swing()

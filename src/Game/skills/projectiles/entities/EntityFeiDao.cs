@@ -7,9 +7,9 @@ public sealed record FeiDaoData(Blow blow, Vector2 startPos, DataBricks targetBr
 [Template(Path.EntityFeiDaoPath)]
 public sealed class EntityFeiDao : Projectile<FeiDaoData>
 {
-    private const float Speed = 15;
-    private const float MaxTime = 5;
-    private const float DestroyTime = 1;
+    private const float m_moveSpeed = 15;
+    private const float m_maxTime = 5;
+    private const float m_destroyTime = 1;
 
     private float m_distanceLeft;
 
@@ -21,7 +21,7 @@ public sealed class EntityFeiDao : Projectile<FeiDaoData>
 
     protected override void OnLaunch()
     {
-        Life = MaxTime;
+        Life = m_maxTime;
         Node.Position = Data.startPos;
         m_distanceLeft = Vector2.Distance(Data.startPos, Data.targetBricks.posWS);
         TurnToTarget();
@@ -31,8 +31,8 @@ public sealed class EntityFeiDao : Projectile<FeiDaoData>
     {
         if (!IsSpent)
             TurnToTarget();
-        Node.Position += Facing * Speed * seconds;
-        if (!IsSpent && (m_distanceLeft -= Speed * seconds) <= 0)
+        Node.Position += Facing * m_moveSpeed * seconds;
+        if (!IsSpent && (m_distanceLeft -= m_moveSpeed * seconds) <= 0)
             Arrive();
     }
 
@@ -43,7 +43,7 @@ public sealed class EntityFeiDao : Projectile<FeiDaoData>
     {
         if (Data.targetBricks.isStop)
         {
-            Spend(DestroyTime);
+            Spend(m_destroyTime);
             return;
         }
         Data.blow.Hit(Data.targetBricks, Node.Position);

@@ -7,7 +7,7 @@ public sealed record HuiXuanBiaoData(Blow blow, Vector2 startPos, DataBricks tar
 [Template(Path.EntityHuiXuanBiaoPath)]
 public sealed class EntityHuiXuanBiao : Projectile<HuiXuanBiaoData>
 {
-    private const float Speed = 15;
+    private const float m_moveSpeed = 15;
     private const float ArrivalDistance = 0.5f;
     private const float WidthPerSize = 1.2f;
     private const float SpinSpeed = -1100;
@@ -38,7 +38,7 @@ public sealed class EntityHuiXuanBiao : Projectile<HuiXuanBiaoData>
         if (m_hasLegBegun && Vector2.Distance(Node.Position, m_targetBricks.posWS) < ArrivalDistance)
             Turn();
         else
-            CutTo(Node.Position.MovedTowards(m_targetBricks.posWS, Speed * seconds));
+            CutTo(Node.Position.MovedTowards(m_targetBricks.posWS, m_moveSpeed * seconds));
     }
 
     private void CutTo(Vector2 next)

@@ -7,17 +7,17 @@ public sealed record NeedleData(Blow blow, Vector2 startPos, Vector2 moveDir, in
 [Template(Path.EntityNeedlePath)]
 public sealed class EntityNeedle : Projectile<NeedleData>
 {
-    private const float Speed = 14;
-    private const float IntervalAngle = 20;
+    private const float m_moveSpeed = 14;
+    private const float m_intervalAngle = 20;
     private const float SecondsPerWall = 5;
-    private const float DestroyTime = 1;
+    private const float m_destroyTime = 1;
 
     private readonly List<RaycastHit> m_hits = new(capacity: 8);
     private string? m_lastHitEnemyID;
     private int m_currentReboundCount;
 
     /// <summary>The fan fills from its middle outwards, left before right.</summary>
-    private float FanAngle => IntervalAngle * (Data.totalCount % 2 == 1
+    private float FanAngle => m_intervalAngle * (Data.totalCount % 2 == 1
         ? (Data.index + 1) / 2 * (Data.index % 2 == 1 ? 1 : -1)
         : (0.5f + Data.index / 2) * (Data.index % 2 == 0 ? 1 : -1));
 
@@ -33,7 +33,7 @@ public sealed class EntityNeedle : Projectile<NeedleData>
 
     protected override void Fly(float seconds)
     {
-        float distance = Speed * seconds;
+        float distance = m_moveSpeed * seconds;
         if (!IsSpent && Probe(distance) is { } wall && MeetWall(wall))
             return;
         Node.Position += Facing * distance;
@@ -64,7 +64,7 @@ public sealed class EntityNeedle : Projectile<NeedleData>
     {
         if (++m_currentReboundCount >= Data.reboundCount)
         {
-            Spend(DestroyTime);
+            Spend(m_destroyTime);
             Finish();
             return false;
         }

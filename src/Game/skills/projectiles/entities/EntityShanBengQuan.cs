@@ -7,8 +7,8 @@ public sealed record ShanBengQuanData(Blow blow, Vector2 startPos, Vector2 moveD
 [Template(Path.EntityShanBengQuanPath)]
 public sealed class EntityShanBengQuan : PiercingWave<ShanBengQuanData>
 {
-    private const float Speed = 8;
-    private const float ExitMaxTime = 5;
+    private const float m_moveSpeed = 8;
+    private const float m_exitMaxTime = 5;
     private const float FadingDistance = 0.5f;
 
     private float m_totalMoveDis;
@@ -17,14 +17,14 @@ public sealed class EntityShanBengQuan : PiercingWave<ShanBengQuanData>
 
     protected override void OnLaunch()
     {
-        (Life, m_totalMoveDis) = (ExitMaxTime, 0);
+        (Life, m_totalMoveDis) = (m_exitMaxTime, 0);
         SetOff(Data.blow, Data.startPos, Data.moveDir, size: 1);
     }
 
     protected override void Fly(float seconds)
     {
-        Pierce(Speed * seconds);
-        m_totalMoveDis += Speed * seconds;
+        Pierce(m_moveSpeed * seconds);
+        m_totalMoveDis += m_moveSpeed * seconds;
         Node.Alpha = Math.Clamp((Data.moveDis - m_totalMoveDis) / FadingDistance, 0, 1);
         if (m_totalMoveDis >= Data.moveDis)
             End();

@@ -7,21 +7,21 @@ public sealed record ShouDaoZhanData(Blow blow, DataBricks targetBricks, float s
 [Template(Path.EntityShouDaoZhanPath)]
 public sealed class EntityShouDaoZhan : PiercingWave<ShouDaoZhanData>
 {
-    private const float Speed = 14;
-    private const float ExitMaxTime = 1.7f;
+    private const float m_moveSpeed = 14;
+    private const float m_exitMaxTime = 1.7f;
 
     protected override Node Draw() => ProjectileLooks.Slash();
 
     protected override void OnLaunch()
     {
-        Life = ExitMaxTime;
+        Life = m_exitMaxTime;
         SetOff(Data.blow, Fight.playerBallStartPos, Data.targetBricks.posWS - Fight.playerBallStartPos, Data.scal);
     }
 
     protected override void Fly(float seconds)
     {
-        Pierce(Speed * seconds);
+        Pierce(m_moveSpeed * seconds);
         if (!FightGameManager.Field.Contains(Node.Position))
-            Spend(ExitMaxTime);
+            Spend(m_exitMaxTime);
     }
 }

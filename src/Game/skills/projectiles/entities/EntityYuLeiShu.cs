@@ -7,7 +7,7 @@ public sealed record YuLeiShuData(Blow blow, Vector2 startPos, DataBricks target
 [Template(Path.EntityYuLeiShuPath)]
 public sealed class EntityYuLeiShu : Projectile<YuLeiShuData>
 {
-    private const float Speed = 12;
+    private const float m_moveSpeed = 12;
     private const float FishScale = 1.15f, WriggleAngle = 14, WriggleSpeed = 40;
 
     private Image m_arc = null!;
@@ -30,9 +30,9 @@ public sealed class EntityYuLeiShu : Projectile<YuLeiShuData>
 
     protected override void Fly(float seconds)
     {
-        m_currentMoveDis += Speed * seconds;
+        m_currentMoveDis += m_moveSpeed * seconds;
         if (m_currentMoveDis < m_totalDis)
-            Node.Position += Facing * Speed * seconds;
+            Node.Position += Facing * m_moveSpeed * seconds;
         else if (m_tanSheCount++ <= Data.tanSheCount)
             Shock();
         else

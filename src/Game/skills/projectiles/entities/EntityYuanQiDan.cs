@@ -7,8 +7,8 @@ public sealed record YuanQiDanData(Blow blow, Vector2 startPos, float damageRang
 [Template(Path.EntityYuanQiDanPath)]
 public sealed class EntityYuanQiDan : Projectile<YuanQiDanData>
 {
-    private const float Speed = 14;
-    private const float BombIntervalTime = 0.5f;
+    private const float m_moveSpeed = 14;
+    private const float m_bombIntervalTime = 0.5f;
     private const float PulseScale = 1.5f, PulseSeconds = 0.1f;
     private const float SpinSpeed = -240;
 
@@ -51,7 +51,7 @@ public sealed class EntityYuanQiDan : Projectile<YuanQiDanData>
         if (m_isReachTargetPos)
             CountDown(seconds);
         else if (m_isStart)
-            Approach(Speed * seconds);
+            Approach(m_moveSpeed * seconds);
     }
 
     private void GrowTo(float radius)
@@ -85,14 +85,14 @@ public sealed class EntityYuanQiDan : Projectile<YuanQiDanData>
     {
         Node.Position += m_moveDir * distance;
         if ((m_moveDis += distance) >= m_totalDis)
-            (m_isReachTargetPos, m_timer) = (true, BombIntervalTime);
+            (m_isReachTargetPos, m_timer) = (true, m_bombIntervalTime);
     }
 
     private void CountDown(float seconds)
     {
-        if ((m_timer += seconds) < BombIntervalTime)
+        if ((m_timer += seconds) < m_bombIntervalTime)
             return;
-        m_timer -= BombIntervalTime;
+        m_timer -= m_bombIntervalTime;
         ShowHitEffect(damageRang);
         App.soundMgr.PlaySkillYuanQiDanHit();
         Data.blow.HitAll(Fight.GetAllBrcksInPositionAround(Node.Position, damageRang));

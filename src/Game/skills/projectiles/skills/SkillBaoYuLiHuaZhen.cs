@@ -3,25 +3,21 @@ namespace Game.Main1;
 /// <summary>Rain of needles: the player ball's first hit of a round, and every few after it, send out a fan of them.</summary>
 public sealed class SkillBaoYuLiHuaZhen() : ProjectileSkill(Path.EntityNeedlePath)
 {
-    private const int Needles = 3;
-    private const int HitsPerFan = 4;
-    private const int WallContacts = 1;
+    private const int m_spawnNeedleCount = 3;
+    private const int m_triggerCount = 4;
+    private const int m_reboundCount = 1;
 
     private int m_hitBricksCount;
     private int m_currentRoundHitEnemyCount;
 
-    public int spawnNeedleCount => Needles + WholeBonus(ESkillAttrType.spawnCount);
+    public int spawnNeedleCount => m_spawnNeedleCount + WholeBonus(ESkillAttrType.spawnCount);
 
-    public int triggerCount => Math.Max(1, HitsPerFan + WholeBonus(ESkillAttrType.triggerSkillHitEnemyCount));
+    public int triggerCount => Math.Max(1, m_triggerCount + WholeBonus(ESkillAttrType.triggerSkillHitEnemyCount));
 
     /// <summary>The wall contact at which a needle ends.</summary>
-    public int reboundCount => WallContacts + WholeBonus(ESkillAttrType.reboundCount);
+    public int reboundCount => m_reboundCount + WholeBonus(ESkillAttrType.reboundCount);
 
     public override string SkillHitEffectPath() => Path.VFX_NeedleHitPath;
-
-    public override void OnNewRound(OnNewRoundArgs args) => ResetHits();
-
-    public override void OnNewWave(OnNewWaveArgs args) => ResetHits();
 
     public override void OnBeforeHitBricks(OnBeforeHitBricksArgs args)
     {
@@ -39,5 +35,5 @@ public sealed class SkillBaoYuLiHuaZhen() : ProjectileSkill(Path.EntityNeedlePat
         App.soundMgr.PlaySkillBaoYuLiHuaZhenSound();
     }
 
-    private void ResetHits() => m_hitBricksCount = m_currentRoundHitEnemyCount = 0;
+    protected override void ResetRound() => m_hitBricksCount = m_currentRoundHitEnemyCount = 0;
 }

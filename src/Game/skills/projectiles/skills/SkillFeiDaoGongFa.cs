@@ -3,13 +3,14 @@ namespace Game.Main1;
 /// <summary>Flying knives: a minion ball that meets a wall throws a pair at the strongest brick.</summary>
 public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
 {
-    private const int KnivesPerBall = 3;
+    private const int m_feiDaoSpawnCount = 3;
     private const float KnifeInterval = 0.5f;
 
-    private readonly Dictionary<DataBall, int> m_thrownThisRound = [];
+    /// <summary>The knives that each ball has thrown in this round.</summary>
+    private readonly Dictionary<DataBall, int> m_dic = [];
 
     /// <summary>A ball that has thrown this many in a round begins no further throw.</summary>
-    public int feiDaoSpawnCount => KnivesPerBall + WholeBonus(ESkillAttrType.spawnCount);
+    public int feiDaoSpawnCount => m_feiDaoSpawnCount + WholeBonus(ESkillAttrType.spawnCount);
 
     /// <summary>The chance of a throw's second knife.</summary>
     public int perHitSpawnDoubleCountRadio => 1 + WholeBonus(ESkillAttrType.splitRatio);
@@ -22,10 +23,6 @@ public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
         Listen<OnBallHitWallArgs>(OnBallHitWallCallBack);
     }
 
-    public override void OnNewRound(OnNewRoundArgs args) => m_thrownThisRound.Clear();
-
-    public override void OnNewWave(OnNewWaveArgs args) => m_thrownThisRound.Clear();
-
     /// <summary>Throws one knife from a ball, with its damage multiplied by <paramref name="atkRadio"/>.</summary>
     public void SpawnFeiDao(DataBall db, DataBricks targetBricks, float atkRadio)
     {
@@ -33,10 +30,12 @@ public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
         Launch(new FeiDaoData(blow with { damage = blow.damage * atkRadio }, db.position, targetBricks));
     }
 
+    protected override void ResetRound() => m_dic.Clear();
+
     private void OnBallHitWallCallBack(OnBallHitWallArgs args)
     {
         var ball = args.dataBall;
-        if (ball.ballJob == EBallJob.MinionBall && m_thrownThisRound.GetValueOrDefault(ball) < feiDaoSpawnCount
+        if (ball.ballJob == EBallJob.MinionBall && m_dic.GetValueOrDefault(ball) < feiDaoSpawnCount
             && Fight.GetMaxHPBricks() is { } target)
             Throw(ball, target);
     }
@@ -46,7 +45,7 @@ public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
         int knives = Chance.Rules.Value() < perHitSpawnDoubleCountRadio ? 2 : 1;
         Stagger(knives, KnifeInterval, _ =>
         {
-            m_thrownThisRound[ball] = m_thrownThisRound.GetValueOrDefault(ball) + 1;
+            m_dic[ball] = m_dic.GetValueOrDefault(ball) + 1;
             SpawnFeiDao(ball, target, 1);
         });
     }

@@ -7,9 +7,9 @@ public readonly record struct BallPhantomPositionData(Vector2 pos, Vector2 moveD
 public sealed class SkillHuanYingXiangLian() : ProjectileSkill(Path.EntityBallPhantomPath)
 {
     private const int StepsBetweenPhantoms = 6;
-    private const int Capacity = 5 * StepsBetweenPhantoms;
+    private const int m_capacity = 5 * StepsBetweenPhantoms;
 
-    private readonly List<BallPhantomPositionData> m_positionDataList = new(Capacity + 1);
+    private readonly List<BallPhantomPositionData> m_positionDataList = new(m_capacity + 1);
     private readonly List<int> m_phantomIndexList = [];
 
     public int phantomCount => 1 + WholeBonus(ESkillAttrType.spawnCount);
@@ -47,11 +47,13 @@ public sealed class SkillHuanYingXiangLian() : ProjectileSkill(Path.EntityBallPh
             if (GetPositionDataByIndex(index)?.bricksID is { } bricksID && Fight.GetDataBricksByID(bricksID) is { } brick)
                 Replay(ball, brick);
         }
-        if (m_positionDataList.Count > Capacity)
+        if (m_positionDataList.Count > m_capacity)
             m_positionDataList.RemoveAt(0);
     }
 
-    protected override void ApplyEquipmentAttr()
+    protected override void ApplyEquipmentAttr() => UpdatePhantomEntityCount();
+
+    private void UpdatePhantomEntityCount()
     {
         while (m_phantomIndexList.Count < phantomCount)
         {

@@ -3,20 +3,20 @@ namespace Game.Main1;
 /// <summary>Boomerangs: they leave with the volley, each for one of the farthest bricks.</summary>
 public sealed class SkillHuiXuanBiao() : ProjectileSkill(Path.EntityHuiXuanBiaoPath, EntityGroup.Default)
 {
-    private const int Legs = 4;
-    private const float BoomerangSize = 1.2f;
+    private const int m_huiXuanMaxCount = 4;
+    private const float m_damageRange = 1.2f;
     private const float ThrowInterval = 0.5f;
 
     private bool m_isLaunch;
     private bool m_isApplyPlayerBallBaoJiAttr;
 
     /// <summary>The legs that a boomerang flies.</summary>
-    public int huiXuanMaxCount => Legs + WholeBonus(ESkillAttrType.reboundCount);
+    public int huiXuanMaxCount => m_huiXuanMaxCount + WholeBonus(ESkillAttrType.reboundCount);
 
     public int spawnCount => 1 + WholeBonus(ESkillAttrType.spawnCount);
 
     /// <summary>The size of a boomerang.</summary>
-    public float damageRange => BoomerangSize + Bonus(ESkillAttrType.damageRange);
+    public float damageRange => m_damageRange + Bonus(ESkillAttrType.damageRange);
 
     public override bool IsCanUseBaoJiRadio() => true;
 
@@ -29,9 +29,7 @@ public sealed class SkillHuiXuanBiao() : ProjectileSkill(Path.EntityHuiXuanBiaoP
         Listen<FightGameStateArgs>(OnFightGameStateChangeCallBack);
     }
 
-    public override void OnNewRound(OnNewRoundArgs args) => m_isLaunch = false;
-
-    public override void OnNewWave(OnNewWaveArgs args) => m_isLaunch = false;
+    protected override void ResetRound() => m_isLaunch = false;
 
     // Resuming from a pause enters the state again.
     private void OnFightGameStateChangeCallBack(FightGameStateArgs args)

@@ -3,15 +3,15 @@ namespace Game.Main1;
 /// <summary>Bubbles: a minion ball's hit may let one go, which drifts for a moment and bursts over an area.</summary>
 public sealed class SkillQiPaoGongFa() : ProjectileSkill(Path.EntityQiPaoPath, EntityGroup.Default)
 {
-    private const float BubbleChance = 0.1f;
-    private const float BubbleSize = 1.4f;
+    private const float m_triggerRadio = 0.1f;
+    private const float m_initDamageRange = 1.4f;
 
     private bool m_isApplyMinonBallBaoJiAttr;
 
-    public float triggerRadio => BubbleChance + Bonus(ESkillAttrType.triggerRadio);
+    public float triggerRadio => m_triggerRadio + Bonus(ESkillAttrType.triggerRadio);
 
     /// <summary>The radius of a burst, in cells.</summary>
-    public float damageRang => BubbleSize * (1 + Bonus(ESkillAttrType.damageRange));
+    public float damageRang => m_initDamageRange * (1 + Bonus(ESkillAttrType.damageRange));
 
     public float splitRadio => Bonus(ESkillAttrType.splitRatio);
 

@@ -3,18 +3,19 @@ namespace Game.Main1;
 /// <summary>Mountain fist: every few hits of the minion balls send a fist wave on along the hitting ball's way.</summary>
 public sealed class SkillShanBengQuan() : ProjectileSkill(Path.EntityShanBengQuanPath)
 {
-    private const float Reach = 3;
-    private const int HitsPerPunch = 6;
+    private const float m_maxMoveDis = 3;
+    private const int m_triggerCount = 6;
     private const float PunchInterval = 0.15f;
 
     private int m_currenRoundtHitEnemyCount;
 
-    public float maxMoveDis => Reach + Bonus(ESkillAttrType.damageRange);
+    public float maxMoveDis => m_maxMoveDis + Bonus(ESkillAttrType.damageRange);
 
-    public int triggerCount => HitsPerPunch + WholeBonus(ESkillAttrType.triggerSkillHitEnemyCount);
+    public int triggerCount => m_triggerCount + WholeBonus(ESkillAttrType.triggerSkillHitEnemyCount);
 
     public int perHitSpawnCount => 1 + WholeBonus(ESkillAttrType.spawnCount);
 
+    // The count carries into a new wave.
     public override void OnNewRound(OnNewRoundArgs args) => m_currenRoundtHitEnemyCount = 0;
 
     public override void OnBeforeHitBricks(OnBeforeHitBricksArgs args)

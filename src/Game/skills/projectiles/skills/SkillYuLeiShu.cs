@@ -3,14 +3,14 @@ namespace Game.Main1;
 /// <summary>Thunder fish: each hit of the player ball lets one loose, which jumps on to bricks nearby.</summary>
 public sealed class SkillYuLeiShu() : ProjectileSkill(Path.EntityYuLeiShuPath, EntityGroup.Default)
 {
-    private const int JumpCells = 2;
-    private const int Jumps = 3;
+    private const int m_tanSheRang = 2;
+    private const int m_tanSheCount = 3;
 
     /// <summary>How many cells a fish can jump.</summary>
-    public int tanSheRang => JumpCells + WholeBonus(ESkillAttrType.tanSheRang);
+    public int tanSheRang => m_tanSheRang + WholeBonus(ESkillAttrType.tanSheRang);
 
     /// <summary>The jumps after a fish's first hit.</summary>
-    public int tanSheCount => Jumps + WholeBonus(ESkillAttrType.reboundCount);
+    public int tanSheCount => m_tanSheCount + WholeBonus(ESkillAttrType.reboundCount);
 
     public override string SkillHitEffectPath() => Path.VFX_ThunderHitPath;
 

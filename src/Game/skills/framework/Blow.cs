@@ -1,6 +1,6 @@
 namespace Holtane.Game.Skills;
 
-/// <summary>What a projectile does to each brick that it hits, fixed when the attack is decided.</summary>
+/// <summary>What an attack does to each brick that it hits, fixed when the attack is decided.</summary>
 public readonly record struct Blow(ESkillName skillName, float damage, DataBallAttr dataBallAttr)
 {
     /// <summary>Added to the ball's chance of a critical hit.</summary>
