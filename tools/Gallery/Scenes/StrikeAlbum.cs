@@ -19,7 +19,7 @@ internal sealed class StrikeAlbum : Album
         Strike("shield-shatter", ESkillName.SkillXinPoDunShu, 3, Wave.Of((Wave.Camel, 5, 3), (Wave.Camel, 6, 0)).AsTargets(), pause: 0.12f),
         new("strike-taken", player => Arm(player, ESkillName.SkillTiGuDaoFa, 1, m_scattered)) { Pause = 0.25f },
         new("strike-chains", player => Arm(player, ESkillName.SkillSuoHunLian, 1, m_scattered).PlayRound(12)),
-        new("strike-talismans", player => Arm(player, ESkillName.SkillQiBaoFu, 1, m_scattered).PlayRound(12)),
+        new("strike-talismans", Paste),
         new("strike-clones", Split) { Pause = 0.12f },
         new("strike-palm", Push) { Pause = 0.17f },
         new("strike-frost", Freeze) { Pause = 0.4f },
@@ -43,6 +43,10 @@ internal sealed class StrikeAlbum : Album
 
     private static void Split(Player player) => PlayUntil(
         Arm(player, ESkillName.SkillFenShenShu, 5, m_crowd), () => player.Fight.GetDataBallByJob(EBallJob.EnemyChange).Count > 1);
+
+    // A volley may happen to burst every talisman that it pastes.
+    private static void Paste(Player player) => Arm(player, ESkillName.SkillQiBaoFu, 1, m_scattered)
+        .Run(() => player.Fight.ForEachLiveBrick(brick => brick.AddQiBaoFuCount(1, damageRange: 0)));
 
     private static void Push(Player player)
     {
