@@ -16,7 +16,8 @@ public partial class HeadlessHost : IDisposable
     /// <param name="dataFolder">Without one, a temporary folder is made and removed again.</param>
     /// <param name="clock">A clock to share, with a server or an earlier run.</param>
     /// <param name="overlay">A folder whose "Assets/" files hide the shipped ones.</param>
-    public HeadlessHost(int seed = 1, string? dataFolder = null, VirtualClock? clock = null, string? overlay = null)
+    /// <param name="mixer">Without one, no sound is decoded.</param>
+    public HeadlessHost(int seed = 1, string? dataFolder = null, VirtualClock? clock = null, string? overlay = null, Mixer? mixer = null)
     {
         OwnsDataFolder = dataFolder is null;
         Clock = clock ?? new VirtualClock();
@@ -30,6 +31,7 @@ public partial class HeadlessHost : IDisposable
             Device = Device,
             Clock = Clock,
             Seed = seed,
+            Mixer = mixer,
         });
     }
 
@@ -42,6 +44,9 @@ public partial class HeadlessHost : IDisposable
     public List<LogLine> Log { get; } = [];
 
     public float FrameTime { get; set; } = 1f / 60;
+
+    /// <summary>What a step calls. A tool may wrap it, to draw or to measure every frame.</summary>
+    public Action<float> RunFrame { get => field ??= Stage.Frame; set; }
 
     /// <summary>Errors that do not throw. Prefer <see cref="ExpectError"/>, which also insists on one.</summary>
     public Predicate<LogLine>? Tolerates { get; set; }
@@ -67,7 +72,7 @@ public partial class HeadlessHost : IDisposable
             if (WaitsForWorkers)
                 Stage.MainThread.WaitForWorkers();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            Stage.Frame(FrameTime);
+            RunFrame(FrameTime);
             ThrowOnErrors();
         }
     }

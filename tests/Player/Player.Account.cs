@@ -25,14 +25,17 @@ public sealed partial class Player
     /// <param name="overlay">A folder whose "Assets/" files hide the shipped ones from the game, though not from the server.</param>
     /// <param name="backend">Other settings for the server or the channel.</param>
     public static Player SignedIn(
-        int seed = 1, int passedLevels = 0, bool withStories = false, string? overlay = null, Backend? backend = null)
+        int seed = 1, int passedLevels = 0, bool withStories = false, string? overlay = null, Backend? backend = null) =>
+        new Player(seed, overlay: overlay, backend: backend).Boot().SignInAsVeteran(passedLevels, withStories);
+
+    /// <summary>From the title screen to where <see cref="SignedIn"/> starts.</summary>
+    public Player SignInAsVeteran(int passedLevels = 0, bool withStories = false)
     {
-        var player = new Player(seed, overlay: overlay, backend: backend).Boot();
-        using var earlier = player.SignInElsewhere();
+        using var earlier = SignInElsewhere();
         OffStage(() => earlier.Do(Endpoints.SetClientData, WireJson.Write(VeteranData(withStories))));
         if (passedLevels > 0)
             OffStage(() => earlier.Do(Endpoints.CheatSetLevel, LevelAfter(passedLevels)));
-        return player.SignIn().DeclineRewardFight();
+        return SignIn().DeclineRewardFight();
     }
 
     /// <summary>A game that a brand-new account has just entered, with the whole tutorial ahead.</summary>

@@ -7,12 +7,13 @@ public sealed partial class Player : HeadlessHost
     private bool m_hasQuit;
 
     /// <summary>Loads the boot scene and runs no frame yet.</summary>
-    /// <inheritdoc cref="HeadlessHost(int, string?, VirtualClock?, string?)"/>
+    /// <inheritdoc cref="HeadlessHost(int, string?, VirtualClock?, string?, Mixer?)"/>
     public Player(
         int seed = 1, string? dataFolder = null, VirtualClock? clock = null, string? overlay = null,
-        Func<LaunchSettings, LaunchSettings>? settings = null, Backend? backend = null) : base(seed, dataFolder, clock, overlay)
+        Func<LaunchSettings, LaunchSettings>? settings = null, Backend? backend = null, Mixer? mixer = null)
+        : base(seed, dataFolder, clock, overlay, mixer)
     {
-        m_again = () => new Player(seed, Stage.Options.DataFolder, Clock, overlay, settings, backend);
+        m_again = () => new Player(seed, Stage.Options.DataFolder, Clock, overlay, settings, backend, mixer);
         m_outside = Connect(backend ?? new Backend(), seed);
         var shipped = LaunchSettings.Load();
         GameEntry.Start(Stage, settings?.Invoke(shipped) ?? shipped, m_outside);

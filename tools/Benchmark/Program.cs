@@ -1,11 +1,22 @@
 using Holtane.Benchmark;
 
 // Each group of figures has a name; with no arguments, all of them are measured.
-Dictionary<string, Func<IAsyncEnumerable<Figure>>> groups = new()
+Dictionary<string, Func<IEnumerable<Reading>>> groups = new()
 {
-    ["fight"] = () => FightFigures.Measure().ToAsyncEnumerable(),
-    ["server"] = ServerFigures.Measure,
+    ["window"] = WindowFigures.Measure,
+    ["fight"] = FightFigures.Measure,
+    ["forms"] = FormFigures.Measure,
+    ["start"] = StartFigures.Measure,
+    ["memory"] = MemoryFigures.Measure,
+    ["server"] = () => ServerFigures.Measure().ToBlockingEnumerable(),
 };
+
+if (args is [Laboratory.MeasureHere, var group])
+{
+    foreach (var reading in groups[group]())
+        Console.WriteLine(reading);
+    return 0;
+}
 
 if (args.Except(groups.Keys).Any())
 {
@@ -13,11 +24,11 @@ if (args.Except(groups.Keys).Any())
     return 1;
 }
 
-foreach (var name in args.Length > 0 ? args : [.. groups.Keys])
+using var laboratory = new Laboratory();
+foreach (string name in args.Length > 0 ? args : [.. groups.Keys])
 {
     Console.WriteLine(name);
-    await foreach (var figure in groups[name]())
-        Console.WriteLine(figure);
+    laboratory.Measure(name);
 }
 
 return 0;

@@ -15,7 +15,7 @@ internal static class ServerFigures
 
     private delegate Task Request(WireClient client, int turn);
 
-    public static async IAsyncEnumerable<Figure> Measure()
+    public static async IAsyncEnumerable<Reading> Measure()
     {
         using var folder = new ScratchFolder();
         using var server = await ServerProcess.Start(folder.Path);
@@ -26,10 +26,10 @@ internal static class ServerFigures
         {
             await AddAccounts(server, accounts - Clients);
             var label = $"{accounts} accounts";
-            yield return Figure.AtMost($"{label}: one client, p99 of a read", await P99(clients[0], Read), 10, "ms");
-            yield return Figure.AtMost($"{label}: one client, p99 of a write", await P99(clients[0], Write), 10, "ms");
-            yield return Figure.AtLeast($"{label}: {Clients} clients, reads", await Rate(clients, Read), 3000, "/s");
-            yield return Figure.AtLeast($"{label}: {Clients} clients, durable writes", await Rate(clients, Write), 600, "/s");
+            yield return Reading.AtMost($"{label}: one client, p99 of a read", await P99(clients[0], Read), 10, "ms");
+            yield return Reading.AtMost($"{label}: one client, p99 of a write", await P99(clients[0], Write), 10, "ms");
+            yield return Reading.AtLeast($"{label}: {Clients} clients, reads", await Rate(clients, Read), 3000, "/s");
+            yield return Reading.AtLeast($"{label}: {Clients} clients, durable writes", await Rate(clients, Write), 600, "/s");
         }
 
         Array.ForEach(clients, client => client.Dispose());
@@ -66,7 +66,7 @@ internal static class ServerFigures
             await Veteran(client, $"crowd{number}");
     }));
 
-    private static async Task<double> P99(WireClient client, Request request) => Figure.Percentile(await Load([client], request), 99);
+    private static async Task<double> P99(WireClient client, Request request) => Reading.Percentile(await Load([client], request), 99);
 
     private static async Task<double> Rate(WireClient[] clients, Request request)
     {

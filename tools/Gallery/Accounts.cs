@@ -22,9 +22,12 @@ internal static class Accounts
     public static Player Beginner() => Player.SignedIn();
 
     /// <summary>On the main screen a dozen levels in: every feature open, five slots worn, runes, talents and a patrol waiting.</summary>
-    public static Player MidCampaign()
+    public static Player MidCampaign() => MidCampaign(Player.Booted());
+
+    /// <summary>The same, for a game that stands at the title screen.</summary>
+    public static Player MidCampaign(Player player)
     {
-        var player = Player.SignedIn(passedLevels: PassedLevels);
+        player.SignInAsVeteran(PassedLevels);
         RaiseLevel(player);
         player.SetCount(EItemName.Coin, 100_000).SetCount(EItemName.UpCoin1, 1000).SetCount(EItemName.TianFuDan, 100);
         Equip(player);

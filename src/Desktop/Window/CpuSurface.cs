@@ -18,7 +18,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
         return window is null ? null : new CpuSurface(window);
     }
 
-    public override void Present(Stage stage)
+    public override void Present(Drawing draw)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target is null)
@@ -29,7 +29,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(wind
             m_picture = new SKBitmap(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
         using (var canvas = new SKCanvas(m_picture))
-            stage.Draw(canvas, target->w, target->h);
+            draw(canvas, target->w, target->h);
         var source = SDL_CreateSurfaceFrom(
             target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, m_picture.GetPixels(), m_picture.RowBytes);
         SDL_BlitSurface(source, null, target, null);

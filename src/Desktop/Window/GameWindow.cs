@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowSurface m_surface;
     private readonly Speakers? m_speakers;
     private readonly WindowInput m_input;
+    private readonly Drawing m_draw;
     private volatile bool m_isClosing;
 
     /// <exception cref="StartFailure">There is no display, or no font with Chinese glyphs.</exception>
@@ -33,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
             Mixer = m_speakers?.Mixer,
         });
         m_input = new WindowInput(m_surface.Window, Stage.Input);
+        m_draw = Stage.Draw;
         WindowIcon.Show(m_surface.Window, icon.GetAwaiter().GetResult());
     }
 
@@ -51,6 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
         EngineLog.Info($"The window is open and drawn by {m_surface.Technique}.");
         using (Stage.MainThread.Enter())
             start();
+        Stage.Content.ReadAhead();
         var pacer = new FramePacer();
         while (!m_isClosing && m_input.Pump())
             RunFrame(pacer);
@@ -75,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         m_speakers?.SetMuted((state & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0);
         Stage.Frame(pacer.BeginFrame());
         if (isInSight)
-            m_surface.Present(Stage);
+            m_surface.Present(m_draw);
         pacer.AwaitNextFrame(isInSight ? DisplayRate : RestingFrameRate);
     }
 

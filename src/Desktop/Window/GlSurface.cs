@@ -6,7 +6,9 @@ namespace Holtane.Desktop;
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : WindowSurface(window)
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 512L << 20;
+
+    /// <summary>For what Skia keeps of its own accord; the engine holds and frees its textures itself.</summary>
+    private const long CacheBudget = 8 << 20;
 
     private SKSurface? m_surface;
     private SKSizeI m_size;
@@ -24,7 +26,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         if (gl is not null && CreateContext() is { } context)
         {
             SDL_GL_SetSwapInterval(1);
-            context.SetResourceCacheLimit(TextureBudget);
+            context.SetResourceCacheLimit(CacheBudget);
             return new GlSurface(window, gl, context);
         }
         if (gl is not null)
@@ -33,7 +35,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         return null;
     }
 
-    public override void Present(Stage stage)
+    public override void Present(Drawing draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
@@ -41,7 +43,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
             Resize(new SKSizeI(width, height));
         if (m_surface is null)
             return;
-        stage.Draw(m_surface.Canvas, width, height);
+        draw(m_surface.Canvas, width, height);
         context.Flush();
         SDL_GL_SwapWindow(Window);
     }

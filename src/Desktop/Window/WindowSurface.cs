@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Holtane.Desktop;
 
+/// <summary>Draws a whole picture of a size in pixels.</summary>
+internal delegate void Drawing(SKCanvas canvas, int width, int height);
+
 /// <summary>A native window and a way to draw into it.</summary>
 internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
@@ -27,8 +30,8 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         return CpuSurface.TryOpen() ?? throw new StartFailure($"Cannot open a window: {SDL_GetError()}");
     }
 
-    /// <summary>Draws the stage at the window's present size in pixels, and shows it.</summary>
-    public abstract void Present(Stage stage);
+    /// <summary>Draws at the window's present size in pixels, and shows it.</summary>
+    public abstract void Present(Drawing draw);
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 

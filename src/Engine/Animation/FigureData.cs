@@ -10,7 +10,9 @@ namespace Holtane.Engine;
 /// </summary>
 public sealed class FigureData
 {
-    private const string ClipFolder = "Assets/Game/Animation/Clips/";
+    internal const string Folder = "Assets/Game/Animation/";
+
+    private const string ClipFolder = Folder + "Clips/";
     private static readonly ConcurrentDictionary<string, FigureData> m_byFile = new();
 
     private FigureData(string file, Content content)

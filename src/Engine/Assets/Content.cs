@@ -43,6 +43,14 @@ public sealed class Content(IReadOnlyList<string> folders)
         m_templates.Add(key, new Template(Path.GetFileNameWithoutExtension(key + (IsScene(key) ? "" : ".")), build));
     }
 
+    /// <summary>Reads the shapes of every picture on a worker, so that no frame has to. A bad file is reported when it is used.</summary>
+    public void ReadAhead() => new Thread(() =>
+    {
+        foreach (string file in folders.SelectMany(folder => PicturesIn(Path.Combine(folder, "Assets"))).Order(StringComparer.Ordinal).Reverse())
+            TryPrepare(file);
+    })
+    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
     /// <summary>Whether there is an asset at a path; logs nothing.</summary>
     public bool Has(string path) => m_templates.ContainsKey(Engine.Template.Key(path)) || FindFile(path) is not null;
 
@@ -74,6 +82,24 @@ public sealed class Content(IReadOnlyList<string> folders)
     }
 
     private static bool IsScene(string path) => path.EndsWith(Framework.SceneComponent.Extension, StringComparison.Ordinal);
+
+    private static string[] PicturesIn(string folder) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
+
+    private void TryPrepare(string file)
+    {
+        try
+        {
+            if (file.Replace('\\', '/').Contains(FigureData.Folder, StringComparison.Ordinal))
+                FigureData.FromFile(file, this).Prepare();
+            else
+                Drawing.Sprite.FromFile(file).Prepare();
+        }
+        catch (Exception)
+        {
+            // Whoever loads it meets the same failure, and knows the path to name.
+        }
+    }
 
     private object Read(string path, string file) => Path.GetExtension(path) switch
     {

@@ -11,12 +11,16 @@ public sealed class Painter
     private readonly SKPaint m_imagePaint = new();
     private readonly SKPaint m_shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly TintFilters m_tints = new();
+    private readonly BitmapCache m_bitmaps;
+    private readonly QuadBatch m_batch;
+    private readonly float m_windowScale;
     private SKCanvas m_canvas = null!;
     private Matrix3x2 m_toWindow;
     private Rect m_visible;
-    private float m_windowScale;
     private float m_alpha;
     private bool m_isGray;
+
+    internal Painter(float windowScale, BitmapCache bitmaps, QuadBatch batch) => (m_windowScale, m_bitmaps, m_batch) = (windowScale, bitmaps, batch);
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawSprite(sprite, rect, tint, Matrix3x2.Identity);
 
@@ -63,8 +67,8 @@ public sealed class Painter
         m_canvas.DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
     }
 
-    internal void Begin(SKCanvas canvas, float windowScale, in Matrix3x2 toWindow, Rect visible, float alpha, bool isGray) =>
-        (m_canvas, m_windowScale, m_toWindow, m_visible, m_alpha, m_isGray) = (canvas, windowScale, toWindow, visible, alpha, isGray);
+    internal void Begin(SKCanvas canvas, in Matrix3x2 toWindow, Rect visible, float alpha, bool isGray) =>
+        (m_canvas, m_toWindow, m_visible, m_alpha, m_isGray) = (canvas, toWindow, visible, alpha, isGray);
 
     /// <summary>Draws a block of text with its bottom left at <paramref name="corner"/>, on whole pixels where it can.</summary>
     internal void DrawText(TextBlock block, Vector2 corner, float alpha)
@@ -80,22 +84,24 @@ public sealed class Painter
         var matrix = Matrix3x2.CreateTranslation(bounds.Left, bounds.Top) * placement * m_toWindow;
         if (tint.A <= 0 || !new Rect(Vector2.Zero, new Vector2(bounds.Width, bounds.Height)).Transformed(matrix).Overlaps(m_visible))
             return;
-        var (image, scale) = raster.At(m_windowScale, ZoomOf(matrix));
+        var bitmap = m_bitmaps.At(raster, ZoomOf(matrix));
+        if (m_bitmaps.IsShort)
+            return;
         if (snap)
             matrix.Translation = Vector2.Round(matrix.Translation);
-        Use(Matrix3x2.CreateScale(1 / scale) * matrix);
-        m_canvas.DrawImage(image, 0, 0, m_smooth, ImagePaint(tint));
+        DrawBitmap(bitmap, Matrix3x2.CreateScale(1 / bitmap.Scale) * matrix, tint);
     }
 
     internal void DrawSliced(Sprite sprite, Rect rect, Color tint)
     {
         if (!rect.Transformed(m_toWindow).Overlaps(m_visible))
             return;
-        var (image, scale) = sprite.Raster.At(m_windowScale, ZoomOf(m_toWindow));
+        if (m_bitmaps.At(sprite.Raster, ZoomOf(m_toWindow)) is not { Image: { } image, Scale: var scale } bitmap)
+            return;
         var border = sprite.Border;
         var middle = SKRectI.Round(new SKRect(border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
         Use(Matrix3x2.CreateScale(1 / scale) * m_flip * Matrix3x2.CreateTranslation(rect.Min.X, rect.Max.Y) * m_toWindow);
-        m_canvas.DrawImageNinePatch(image, middle, SKRect.Create(rect.Size.X * scale, rect.Size.Y * scale), SKFilterMode.Linear, ImagePaint(tint));
+        m_canvas.DrawImageNinePatch(image, middle, SKRect.Create(rect.Size.X * scale, rect.Size.Y * scale), SKFilterMode.Linear, ImagePaint(bitmap, tint));
     }
 
     /// <summary>Limits drawing to a share of a rectangle until <see cref="EndClip"/>.</summary>
@@ -113,7 +119,11 @@ public sealed class Painter
         m_canvas.ClipRect(SKRect.Create(rect.Min.X, rect.Min.Y, size.X, size.Y));
     }
 
-    internal void EndClip() => m_canvas.Restore();
+    internal void EndClip()
+    {
+        m_batch.Flush(m_canvas);
+        m_canvas.Restore();
+    }
 
     private static SKPath Wedge(Rect rect, float amount)
     {
@@ -131,11 +141,30 @@ public sealed class Painter
     private float ZoomOf(in Matrix3x2 matrix) =>
         Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()) / m_windowScale;
 
-    private void Use(in Matrix3x2 matrix) =>
-        m_canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
-
-    private SKPaint ImagePaint(Color tint)
+    private void DrawBitmap(Bitmap bitmap, in Matrix3x2 toWindow, Color tint)
     {
+        if (!bitmap.IsPacked)
+        {
+            Use(toWindow);
+            m_canvas.DrawImage(bitmap.Image, 0, 0, m_smooth, ImagePaint(bitmap, tint));
+            return;
+        }
+        // The colours of a mesh can only darken; all else takes a filter, and with it a call of its own.
+        bool needsFilter = m_isGray || tint is { R: > 1 } or { G: > 1 } or { B: > 1 };
+        var color = (needsFilter ? Color.White : tint).WithAlpha(tint.A * m_alpha);
+        m_batch.Add(m_canvas, bitmap, toWindow, color.ToSkia(), needsFilter ? m_tints.For(tint, m_isGray) : null);
+    }
+
+    /// <summary>Readies the canvas for a call of its own.</summary>
+    private void Use(in Matrix3x2 matrix)
+    {
+        m_batch.Flush(m_canvas);
+        m_canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    private SKPaint ImagePaint(Bitmap bitmap, Color tint)
+    {
+        m_imagePaint.BlendMode = bitmap.IsOpaque && tint.A * m_alpha >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
         m_imagePaint.Color = Color.White.WithAlpha(tint.A * m_alpha).ToSkia();
         m_imagePaint.ColorFilter = m_tints.For(tint, m_isGray);
         return m_imagePaint;

@@ -2,32 +2,69 @@ using SkiaSharp;
 
 namespace Holtane.Engine.Drawing;
 
-/// <summary>Draws the tree into a window's canvas.</summary>
-internal sealed class Renderer
+/// <summary>Draws the tree into the canvas of a window of one scale, and keeps the bitmaps for it.</summary>
+internal sealed class Renderer : IDisposable
 {
     private static readonly SKColor m_letterbox = new(0x2B, 0x22, 0x30);
 
     private readonly DrawList m_list = new();
-    private readonly Painter m_painter = new();
+    private readonly Atlas m_atlas;
+    private readonly BitmapCache m_bitmaps;
+    private readonly QuadBatch m_batch;
+    private readonly Painter m_painter;
 
+    /// <param name="windowScale">The window's pixels to one of the screen's.</param>
+    /// <param name="context">The graphics card behind the canvas, if any.</param>
+    public Renderer(float windowScale, GRContext? context)
+    {
+        WindowScale = windowScale;
+        m_atlas = new Atlas(windowScale, context);
+        m_bitmaps = new BitmapCache(windowScale, m_atlas.LongestSide, context);
+        m_batch = new QuadBatch(m_atlas);
+        m_painter = new Painter(windowScale, m_bitmaps, m_batch);
+    }
+
+    public float WindowScale { get; }
+
+    // A pass that finds many bitmaps missing only collects them. All cores then paint them, and a second pass draws over the first.
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
+        var items = m_list.Graphics();
+        DrawItems(canvas, items, viewport.ScreenToWindow);
+        while (m_bitmaps.IsShort)
+        {
+            m_bitmaps.PaintMissing();
+            DrawItems(canvas, items, viewport.ScreenToWindow);
+        }
+        m_bitmaps.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        m_batch.Dispose();
+        m_atlas.Dispose();
+        m_bitmaps.Dispose();
+    }
+
+    private void DrawItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow)
+    {
         canvas.Clear(m_letterbox);
-        var toWindow = viewport.ScreenToWindow;
-        Rect clip = default;
+        Rect clip = default, visible = default;
         int saved = canvas.Save();
-        foreach (ref readonly var item in m_list.Graphics())
+        foreach (ref readonly var item in items)
         {
             if (item.Clip != clip)
-                ClipTo(canvas, saved, (clip = item.Clip).Transformed(toWindow));
-            m_painter.Begin(canvas, viewport.Scale, item.Matrix * toWindow, clip.Transformed(toWindow), item.Alpha, item.Gray);
+                ClipTo(canvas, saved, visible = (clip = item.Clip).Transformed(toWindow));
+            m_painter.Begin(canvas, item.Matrix * toWindow, visible, item.Alpha, item.Gray);
             Guard.Run((Graphic: (Graphic)item.Widget, m_painter), static job => job.Graphic.Draw(job.m_painter));
         }
+        m_batch.Flush(canvas);
         canvas.RestoreToCount(saved);
     }
 
-    private static void ClipTo(SKCanvas canvas, int saved, Rect clip)
+    private void ClipTo(SKCanvas canvas, int saved, Rect clip)
     {
+        m_batch.Flush(canvas);
         canvas.RestoreToCount(saved);
         canvas.Save();
         canvas.ClipRect(new SKRect(MathF.Round(clip.Min.X), MathF.Round(clip.Min.Y), MathF.Round(clip.Max.X), MathF.Round(clip.Max.Y)));

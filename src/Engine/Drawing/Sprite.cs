@@ -16,7 +16,7 @@ public sealed class Sprite
     {
         (Name, Size, Border) = (name, new Vector2(bounds.Width, bounds.Height), border);
         m_picture = new Lazy<SKPicture>(record);
-        Raster = new Raster(bounds, canvas => canvas.DrawPicture(m_picture.Value));
+        Raster = new Raster(bounds, canvas => canvas.DrawPicture(m_picture.Value)) { StandsAlone = border != default };
     }
 
     /// <summary>The file's name without folder or extension.</summary>

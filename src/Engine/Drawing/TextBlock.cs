@@ -7,7 +7,7 @@ internal readonly record struct TextStyle(float Size, Color Color, float Outline
 /// <summary>Everything that decides how a text is set. <paramref name="Align"/> runs from 0, flush left, to 1, flush right.</summary>
 internal readonly record struct TextRequest(string Text, TextStyle Style, float Width, float Align, bool IsRich);
 
-/// <summary>A text broken into lines, with its bitmaps. Labels that say the same share one.</summary>
+/// <summary>A text broken into lines, with its raster. Labels that say the same share one.</summary>
 internal sealed class TextBlock
 {
     private const int MostKept = 1024;
@@ -26,7 +26,7 @@ internal sealed class TextBlock
         m_lines = LineBreaker.Break(ColorTags.Read(request.Text, style.Color, request.IsRich), request.Width / style.Size);
         Size = new Vector2(m_lines.Max(LineBreaker.WidthOf), m_lines.Count * LineHeight) * style.Size;
         float margin = MathF.Ceiling(style.OutlineWidth + style.Size / 16);
-        Raster = new Raster(new SKRect(-margin, -margin, Size.X + margin, Size.Y + margin), Draw);
+        Raster = new Raster(new SKRect(-margin, -margin, Size.X + margin, Size.Y + margin), Draw) { StandsAlone = request.Text.Length > 1 };
     }
 
     public Vector2 Size { get; }
@@ -43,15 +43,8 @@ internal sealed class TextBlock
         if (m_kept.TryGetValue(request, out var block))
             return block;
         if (m_kept.Count >= MostKept)
-            ForgetAll();
+            m_kept.Clear();
         return m_kept[request] = new TextBlock(request);
-    }
-
-    private static void ForgetAll()
-    {
-        foreach (var block in m_kept.Values)
-            block.Raster.Release();
-        m_kept.Clear();
     }
 
     private void Draw(SKCanvas canvas)

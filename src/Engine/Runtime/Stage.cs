@@ -10,7 +10,7 @@ public sealed class Stage : IDisposable
 {
     private readonly List<Node> m_liveNodes = [];
     private readonly List<Widget> m_layoutOrder = [];
-    private readonly Renderer m_renderer = new();
+    private Renderer? m_renderer;
     private bool m_hasTreeChanged = true;
 
     public Stage(StageOptions options)
@@ -78,12 +78,22 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Draws the screen as large as it fits into a canvas of the given size, centred between dark bars.</summary>
-    public void Draw(SKCanvas canvas, int width, int height) => m_renderer.Draw(canvas, new Viewport(width, height));
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        if (m_renderer?.WindowScale != viewport.Scale)
+        {
+            m_renderer?.Dispose();
+            m_renderer = new Renderer(viewport.Scale, canvas.Context as GRContext);
+        }
+        m_renderer.Draw(canvas, viewport);
+    }
 
     public void Dispose()
     {
         using var scope = MainThread.Enter();
         Root.DestroyChildren();
+        m_renderer?.Dispose();
         Preferences.Save();
     }
 

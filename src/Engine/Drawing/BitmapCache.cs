@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Holtane.Engine.Drawing;
+
+/// <summary>
+/// The bitmaps of one window scale. They are made in steps of half an octave of zoom, so that a picture is sharp at any size and
+/// an animated one is not painted anew each frame. Those that have gone unseen longest make room for new ones.
+/// </summary>
+internal sealed class BitmapCache(float windowScale, int longestPacked, GRContext? context) : IDisposable
+{
+    private const int SmallestStep = -6, LargestStep = 5;
+    private const float AllowedEnlargement = 1.12f;
+    private const float LongestSide = 4096;
+    private const int ScreensKept = 8;
+
+    /// <summary>A frame that lacks no more small bitmaps than this paints them on the spot.</summary>
+    private const int MostPaintedAtOnce = 3;
+
+    private readonly Dictionary<(Raster Raster, int Step), Bitmap> m_bitmaps = [];
+    private readonly List<Bitmap> m_missing = [];
+    private readonly float m_budget = ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
+    private long m_area;
+    private long m_frame;
+    private int m_madeThisFrame;
+
+    /// <summary>Whether a bitmap that was asked for still waits for <see cref="PaintMissing"/>.</summary>
+    public bool IsShort => m_missing.Count > 0;
+
+    /// <summary>The bitmap for a zoom, or the one a step larger if that is at hand. Its image may still be missing.</summary>
+    public Bitmap At(Raster raster, float zoom)
+    {
+        int step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom / AllowedEnlargement)), SmallestStep, LargestStep);
+        if (!m_bitmaps.TryGetValue((raster, step), out var bitmap) && !m_bitmaps.TryGetValue((raster, step + 1), out bitmap))
+            bitmap = Make(raster, step);
+        bitmap.LastUse = m_frame;
+        return bitmap;
+    }
+
+    public void PaintMissing()
+    {
+        var bands = m_missing.SelectMany(bitmap => Enumerable.Range(0, bitmap.Bands).Select(band => (Bitmap: bitmap, Band: band)));
+        Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
+        foreach (var bitmap in m_missing)
+            bitmap.Finish(context);
+        m_missing.Clear();
+    }
+
+    public void EndFrame()
+    {
+        if (m_area > m_budget && m_madeThisFrame > 0)
+            DropOldest();
+        m_frame++;
+        m_madeThisFrame = 0;
+    }
+
+    public void Dispose()
+    {
+        foreach (var bitmap in m_bitmaps.Values)
+            bitmap.Dispose();
+    }
+
+    private Bitmap Make(Raster raster, int step)
+    {
+        float scale = Math.Min(windowScale * MathF.Pow(2, step / 2f), LongestSide / Math.Max(raster.Bounds.Width, raster.Bounds.Height));
+        var bitmap = m_bitmaps[(raster, step)] = new Bitmap(raster, scale, longestPacked);
+        m_area += bitmap.Area;
+        if (++m_madeThisFrame > MostPaintedAtOnce || bitmap.Bands > 1)
+        {
+            m_missing.Add(bitmap);
+            return bitmap;
+        }
+        Guard.Run(bitmap, static bitmap => bitmap.Paint(0));
+        bitmap.Finish(context);
+        return bitmap;
+    }
+
+    // Well below the budget, so that the sorting is not needed again at the next new label.
+    private void DropOldest()
+    {
+        const float Share = 0.9f;
+        foreach (var (key, bitmap) in m_bitmaps.OrderBy(pair => pair.Value.LastUse))
+        {
+            if (m_area <= m_budget * Share || bitmap.LastUse == m_frame)
+                return;
+            m_bitmaps.Remove(key);
+            m_area -= bitmap.Area;
+            bitmap.Dispose();
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Holtane.Engine.Drawing;
+
+/// <summary>Gathers bitmaps of the atlas that are drawn one after another, and draws them as one mesh.</summary>
+internal sealed class QuadBatch(Atlas atlas) : IDisposable
+{
+    private const int Capacity = 2048, Corners = 4;
+    private const string Skia = "libSkiaSharp";
+
+    private static readonly ushort[] m_triangles = [0, 1, 2, 2, 1, 3];
+    private static readonly ushort[] m_indices =
+        [.. Enumerable.Range(0, Capacity).SelectMany(quad => m_triangles.Select(corner => (ushort)(quad * Corners + corner)))];
+
+    private readonly Vector2[] m_positions = new Vector2[Capacity * Corners];
+    private readonly Vector2[] m_sources = new Vector2[Capacity * Corners];
+    private readonly uint[] m_colors = new uint[Capacity * Corners];
+    private readonly SKPaint m_paint = new();
+    private SKColorFilter? m_filter;
+    private int m_count;
+
+    /// <summary><paramref name="toWindow"/> leads from the bitmap's pixels; <paramref name="color"/> multiplies them.</summary>
+    public void Add(SKCanvas canvas, Bitmap bitmap, in Matrix3x2 toWindow, SKColor color, SKColorFilter? filter)
+    {
+        if (filter != m_filter || m_count == m_positions.Length)
+            Flush(canvas);
+        m_filter = filter;
+        while (bitmap.Slot is null && !atlas.TryAdd(bitmap))
+        {
+            Flush(canvas);
+            atlas.Clear();
+        }
+        for (int i = 0; i < Corners; i++, m_count++)
+        {
+            var corner = new Vector2(i % 2 * bitmap.Width, i / 2 * bitmap.Height);
+            m_positions[m_count] = Vector2.Transform(corner, toWindow);
+            m_sources[m_count] = bitmap.Slot!.Value + corner;
+            m_colors[m_count] = (uint)color;
+        }
+    }
+
+    /// <summary>Must come before anything else is drawn or clipped. It may reset the canvas's matrix.</summary>
+    public void Flush(SKCanvas canvas)
+    {
+        if (m_count == 0)
+            return;
+        atlas.Lend(m_paint);
+        m_paint.ColorFilter = m_filter;
+        canvas.ResetMatrix();
+        int indices = m_count / Corners * m_triangles.Length;
+        nint mesh = MakeMesh(SKVertexMode.Triangles, m_count, in m_positions[0], in m_sources[0], m_colors, indices, m_indices);
+        DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, m_paint.Handle);
+        ReleaseMesh(mesh);
+        m_count = 0;
+    }
+
+    public void Dispose() => m_paint.Dispose();
+
+    // SKVertices takes only whole arrays and is an object itself, which would be garbage in every frame.
+    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static extern nint MakeMesh(
+        SKVertexMode mode, int count, in Vector2 positions, in Vector2 sources, uint[] colors, int indexCount, ushort[] indices);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static extern void DrawMesh(nint canvas, nint mesh, SKBlendMode mode, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static extern void ReleaseMesh(nint mesh);
+}
