@@ -10,6 +10,7 @@ public sealed partial class Player
 {
     private readonly OutsideServices m_outside;
     private Task<EmbeddedServer> m_server = null!;
+    private Task<ServerAddress> m_address = null!;
 
     /// <summary>Every request so far, and the place to drop, hold or garble the next ones.</summary>
     public Wiretap Wire { get; } = new(new HttpTransport());
@@ -58,7 +59,8 @@ public sealed partial class Player
         var settings = backend.Server(ServerSettings.Load(AppContext.BaseDirectory) with { Cheats = true });
         var options = new ServerOptions { DataFolder = ServerFolder, Settings = settings, Clock = Clock, Seed = seed };
         m_server = EmbeddedServer.StartAsync(options with { ContentFolder = backend.ServerContent });
-        return new OutsideServices(backend.Account(AccountSettings.Load(AppContext.BaseDirectory)), AddressOf(m_server))
+        m_address = AddressOf(m_server);
+        return new OutsideServices(backend.Account(AccountSettings.Load(AppContext.BaseDirectory)), m_address)
         {
             Transport = Wire,
             Store = backend.Store,

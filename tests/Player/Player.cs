@@ -31,6 +31,8 @@ public sealed partial class Player : HeadlessHost
         WaitUntilIn<ProcedureLogin>();
         WaitFor<TipsPanel>();
         WaitFor<LoginPanel>();
+        // A sign-in that has to wait for the server takes a frame more, and the same seed would not give the same game.
+        Task.WaitAny(m_address);
         return this;
     }
 

@@ -94,6 +94,8 @@ public sealed partial class Monkey
     private void Do(Func<string> action)
     {
         m_player.FrameTime = m_chance.Pick(m_frameTimes);
+        // Requests under way must not race the action for the clock or the token.
+        m_player.Stage.MainThread.WaitForWorkers();
         m_tally.NoteAction(action());
         // One action in five follows the last at once, as the second half of a double click does.
         m_player.Wait(m_chance.Value() < 0.2f ? 0 : m_chance.Range(0.1f, 0.5f));
