@@ -9,8 +9,8 @@ public static class Marksman
 
     /// <summary>In degrees from straight up, positive to the left.</summary>
     public static float BestAngle(ProcedureFightGame fight) => Enumerable
-        .Range(0, (int)(2 * ProcedureFightGame.LimitShotAngle / AngleStep) + 1)
-        .Select(step => step * AngleStep - ProcedureFightGame.LimitShotAngle)
+        .Range(0, (int)(2 * ProcedureFightGame.limitShotAngle / AngleStep) + 1)
+        .Select(step => step * AngleStep - ProcedureFightGame.limitShotAngle)
         .MaxBy(angle => Worth(fight, angle));
 
     /// <summary>What a ball launched at this angle would achieve within so many bounces.</summary>

@@ -80,7 +80,7 @@ internal sealed class Fighter(Player player, Policy policy, Chance whim, FightEn
         player.Launch(policy.Aims ? ChooseAngle() : AnyAngle());
     }
 
-    private float AnyAngle() => whim.Range(-ProcedureFightGame.LimitShotAngle, ProcedureFightGame.LimitShotAngle);
+    private float AnyAngle() => whim.Range(-ProcedureFightGame.limitShotAngle, ProcedureFightGame.limitShotAngle);
 
     private float ChooseAngle() => whim.Range(-Tremble, Tremble)
         + Enumerable.Range(0, ShotsWeighed).Select(_ => AnyAngle()).MaxBy(angle => Marksman.Worth(Fight, angle, BouncesForeseen));

@@ -3,7 +3,8 @@ namespace Holtane.Game.Fight;
 /// <summary>Turns frame time into fixed logic steps, so that a fight plays the same at any frame rate.</summary>
 public sealed class LogicClock
 {
-    public const float StepSeconds = 1f / 60;
+    /// <summary>The seconds of fight time in one step.</summary>
+    public const float fpLockedTimeStep = 1f / 60;
 
     private const int MostStepsPerFrame = 9;
     private const float LongestFrame = 1;
@@ -17,8 +18,8 @@ public sealed class LogicClock
             return 0;
         m_logicLeftTime += gameSpeed * frameSeconds;
         int steps = 0;
-        for (; steps < MostStepsPerFrame && m_logicLeftTime >= StepSeconds; steps++)
-            m_logicLeftTime -= StepSeconds;
+        for (; steps < MostStepsPerFrame && m_logicLeftTime >= fpLockedTimeStep; steps++)
+            m_logicLeftTime -= fpLockedTimeStep;
         return steps;
     }
 }

@@ -4,9 +4,9 @@ namespace Holtane.Game.Fight;
 public sealed partial class ProcedureFightGame
 {
     /// <summary>The widest launch, in degrees to either side of straight up.</summary>
-    public const float LimitShotAngle = 74;
+    public const float limitShotAngle = 74;
 
-    private const int InitialBallCount = 9;
+    private const int m_initBallCount = 9;
 
     private readonly List<DataBall> m_allDataBallList = [];
     private readonly List<BallFSM> m_allBallFSMList = [];
@@ -54,7 +54,7 @@ public sealed partial class ProcedureFightGame
     {
         var direction = (target - playerBallStartPos).Normalized();
         float angle = direction == Vector2.Zero ? 0 : Vector2.UnitY.SignedAngleTo(direction);
-        return Vector2.UnitY.Rotated(Math.Clamp(angle, -LimitShotAngle, LimitShotAngle));
+        return Vector2.UnitY.Rotated(Math.Clamp(angle, -limitShotAngle, limitShotAngle));
     }
 
     public void UpdateAllDataBallMoveDir(Vector2 direction) => m_allDataBallList.ForEach(ball => ball.moveDir = direction);
@@ -101,17 +101,15 @@ public sealed partial class ProcedureFightGame
     /// <summary>The ball leaves when the logic step ends.</summary>
     public void RemoveDataBallByID(string ballID) => m_waitDestroyBallIDQueue.Enqueue(ballID);
 
-    private void CreateRoster()
+    private void CreateDataBall()
     {
         playerBallAttrData = DataBallAttr.ForPlayer();
         minionBallAttrData = DataBallAttr.ForMinions();
         Enlist(new DataBall(1, "ball_1", playerBallStartPos, EBallJob.PlayerBall, playerBallAttrData));
-        for (int number = 2; number <= InitialBallCount; number++)
+        for (int number = 2; number <= m_initBallCount; number++)
             Enlist(new DataBall(number, $"ball_{number}", minionBallStartPos, EBallJob.MinionBall, minionBallAttrData));
-        m_totalBallCount = InitialBallCount;
+        m_totalBallCount = m_initBallCount;
         App.Event.FireNow(this, OnCreateDataBallArgs.Create());
-        ApplyGift();
-        ApplyRuneAttr();
     }
 
     private DataBall Enlist(DataBall ball)

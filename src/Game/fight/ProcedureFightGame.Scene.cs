@@ -3,7 +3,7 @@ namespace Holtane.Game.Fight;
 // The fight's dealings with its scene, its forms and the tutorial.
 public sealed partial class ProcedureFightGame
 {
-    private const int FirstDragGuide = 10001;
+    private const int m_guideStarDragID = 10001;
     private const int FirstVolleyGuide = 1003;
     private const int FirstBossGuide = 2001;
 
@@ -72,7 +72,7 @@ public sealed partial class ProcedureFightGame
     private static void CheckShowGuideStarDrag()
     {
         if (!App.saveSystem.IsGuideStarDrag())
-            App.guideMgr.StartGuide(FirstDragGuide);
+            App.guideMgr.StartGuide(m_guideStarDragID);
     }
 
     private static void OnFightGameStateChangeCallBack(FightGameStateArgs args)
@@ -80,14 +80,14 @@ public sealed partial class ProcedureFightGame
         if (args.fightGameState != EFightGameState.BallMove || App.saveSystem.IsGuideStarDrag())
             return;
         StartGuideOnce(FirstVolleyGuide);
-        if (App.guideMgr.curSmallStepID == FirstDragGuide)
+        if (App.guideMgr.curSmallStepID == m_guideStarDragID)
         {
             App.guideMgr.FinishCurrentGuide();
             App.saveSystem.UpdateGuideStarDrag();
         }
-        else if (!App.guideMgr.IsGuided(FirstDragGuide))
+        else if (!App.guideMgr.IsGuided(m_guideStarDragID))
         {
-            App.saveSystem.SaveGuidedID(TDGuideConfigTable.Require(FirstDragGuide).guideBigStepID);
+            App.saveSystem.SaveGuidedID(TDGuideConfigTable.Require(m_guideStarDragID).guideBigStepID);
         }
     }
 }

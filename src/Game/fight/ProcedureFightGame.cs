@@ -50,7 +50,7 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
     public void UpdateGameLogic(float seconds)
     {
         for (int steps = m_clock.Advance(seconds, gameSpeed); steps > 0 && IsRunning; steps--)
-            OnLogicUpdate(LogicClock.StepSeconds);
+            OnLogicUpdate(LogicClock.fpLockedTimeStep);
     }
 
     public void OnLogicUpdate(float gameDelta)
@@ -112,7 +112,9 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
         Subscribe();
         OpenScene();
         Reset();
-        CreateRoster();
+        CreateDataBall();
+        ApplyGift();
+        ApplyRuneAttr();
         CreateManagers();
         IsRunning = true;
 
@@ -143,6 +145,14 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
         objectPool.Clear();
     }
 
+    private static FightManagerBase CreateFightManager(FightGameData data) => data.fightType switch
+    {
+        EFightType.HardFight or EFightType.MasterFight => new DifficultyFightManager(data),
+        EFightType.RewardFight => new RewardFightManager(data),
+        EFightType.ClimbTower => new ClimbTowerFightManager(data),
+        _ => new NormalFightManager(data),
+    };
+
     private void Subscribe()
     {
         Listen<OnNewRoundArgs>(OnNewRoundCallBack);
@@ -168,7 +178,7 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
     // The order matters: the mode reads the talents' bonuses, and skills hear of a round after the runes do.
     private void CreateManagers()
     {
-        fightManagerBase = FightManagerBase.Create(changeSceneData.fightGameData);
+        fightManagerBase = CreateFightManager(changeSceneData.fightGameData);
         gameSpeed = fightManagerBase.GetGameSpeed();
         equipmentManager = new EquipmentManager();
         equipmentManager.OnInit();

@@ -68,7 +68,7 @@ public sealed class AimTests
             player.Run(machine.OnStartMove);
             while (machine.GetCurrentState().ballState != EBallState.Wait)
             {
-                machine.OnLogicUpdate(LogicClock.StepSeconds);
+                machine.OnLogicUpdate(LogicClock.fpLockedTimeStep);
                 if (!room.Contains(ball.position))
                     Assert.Fail($"At {tenths / 10f} degrees the ball reached {ball.position}.");
             }

@@ -34,7 +34,7 @@ public sealed class ClockTests
         {
             long events = walls.Count + bricks.Count + returns.Count;
             long before = GC.GetAllocatedBytesForCurrentThread();
-            player.Fight.OnLogicUpdate(LogicClock.StepSeconds);
+            player.Fight.OnLogicUpdate(LogicClock.fpLockedTimeStep);
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (events == walls.Count + bricks.Count + returns.Count)
                 quietSteps.Add(allocated);

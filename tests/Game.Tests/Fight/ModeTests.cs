@@ -77,6 +77,22 @@ public sealed class ModeTests
         Assert.Single(player.Wire.To(Endpoints.LeaveTower));
     }
 
+    [Fact]
+    public void ARejectionThatComesAfterLeavingMustBeDismissedOnTheMainScreen()
+    {
+        using var player = Player.SignedIn().StartFight(EFightType.ClimbTower, m_boar, m_boar).ClearWave().WaitForTurn();
+        var answer = player.Wire.Hold(Endpoints.LeaveTower);
+        player.Run(() => player.Fight.AddHomeHP(-10, isApplyDodge: false));
+        player.WaitFor<FailPanel>();
+        player.Tap("GiveUpRelifeBtn").Tap("ExitGameBtn").WaitUntilIn<ProcedureMainGame>().WaitUntilClosed<LoadingPanel>();
+
+        answer();
+        player.WaitFor<ConfirmPanel>();
+
+        Assert.False(player.Wait(1).CanTap("FightBtn"));
+        Assert.True(player.Tap("ConfirmBtn").Wait(1).CanTap("FightBtn"));
+    }
+
     [Theory]
     [InlineData(EFightType.NormalFight, 15, 1, "第1波")]
     [InlineData(EFightType.HardFight, 15, 4, "<color=#C47DD6>精英</color> 第1波")]

@@ -61,7 +61,7 @@ public class PhantomTests : ProjectileTest
     private bool DoesStepReplay()
     {
         float before = Replayed;
-        Player.Run(() => Fight.OnLogicUpdate(LogicClock.StepSeconds));
+        Player.Run(() => Fight.OnLogicUpdate(LogicClock.fpLockedTimeStep));
         return Replayed > before;
     }
 }

@@ -82,7 +82,7 @@ public sealed class ChaosFight(Player player, Random dice)
         if (Fight.skillManager.GetSkillCount() == 0)
             ChaosSetUp.LearnSkills(player, dice);
         (m_rounds, m_roundSeconds) = (m_rounds + 1, 0);
-        player.Launch((dice.NextSingle() * 2 - 1) * ProcedureFightGame.LimitShotAngle);
+        player.Launch((dice.NextSingle() * 2 - 1) * ProcedureFightGame.limitShotAngle);
     }
 
     private void CheckBoard()

@@ -69,7 +69,7 @@ public sealed partial class BallStateMove
             Ball.FinishChuanTou();
             return StraightOn(distance);
         }
-        m_secondsWithoutHit = 0;
+        m_bugCheckTime = 0;
         DataBricks? nearest = null;
         foreach (var hit in m_hits)
         {

@@ -3,14 +3,16 @@ namespace Holtane.Game.Fight;
 /// <summary>The ball flies: each step casts one ray as long as the step and reacts to the first thing that it meets.</summary>
 public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
 {
-    private const float LostAfterSeconds = 5;
-    private const int MostWallHitsInARow = 10;
+    /// <summary>A ball that meets nothing for this many seconds has left the field.</summary>
+    private const float m_bugCheckTimer = 5;
+
+    private const int m_maxHitWallCount = 10;
     private const float SpeedUpFactor = 2;
 
-    private float m_launchTimer;
-    private float m_secondsWithoutHit;
+    private float m_timer;
+    private float m_bugCheckTime;
     private int m_hitWallCount;
-    private bool m_isRunOver;
+    private bool m_isChangeState;
 
     private ESkillName DamageSource => Ball.ballJob switch
     {
@@ -23,12 +25,12 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
     {
         if (Ball.IsHitFinished())
             EndRun();
-        else if (m_launchTimer < Ball.dealyTime)
+        else if (m_timer < Ball.dealyTime)
             AwaitLaunch(gameDelta);
-        else if ((m_secondsWithoutHit += gameDelta) >= LostAfterSeconds)
+        else if ((m_bugCheckTime += gameDelta) >= m_bugCheckTimer)
             ChangeState(EBallState.Wait);
         else
-            Fly(gameDelta * Ball.moveSpeed * (Fight.isAddSpeedUp ? SpeedUpFactor : 1));
+            UpdateMove(gameDelta * Ball.moveSpeed * (Fight.isAddSpeedUp ? SpeedUpFactor : 1));
     }
 
     public override void OnNextWave() => Leave(EBallState.Wait);
@@ -39,25 +41,29 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
 
     protected override void OnEnter(Fsm<BallFSM> fsm)
     {
-        m_isRunOver = false;
-        m_secondsWithoutHit = m_launchTimer = 0;
+        m_isChangeState = false;
+        m_bugCheckTime = m_timer = 0;
         m_hitWallCount = 0;
         Ball.isChuanTouing = false;
         Ball.InitMoveStateScal();
     }
 
-    protected override void OnLeave(Fsm<BallFSM> fsm, bool isShutdown) => m_lastPiercedBrick = null;
+    protected override void OnLeave(Fsm<BallFSM> fsm, bool isShutdown)
+    {
+        m_lastPiercedBrick = null;
+        Ball.currentFramHitBricksID = null;
+    }
 
     private void AwaitLaunch(float gameDelta)
     {
-        m_launchTimer += gameDelta;
+        m_timer += gameDelta;
         Ball.position = Fight.playerBallStartPos;
     }
 
-    private void Fly(float distance)
+    private void UpdateMove(float distance)
     {
         var next = Ball.isChuanTouing ? PassThrough(distance) : Step(distance);
-        if (m_isRunOver)
+        if (m_isChangeState)
             return;
         Ball.moveDir = next.Direction;
         Ball.position = next.Position;
@@ -70,7 +76,7 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
             m_hitWallCount = 0;
             return StraightOn(distance);
         }
-        m_secondsWithoutHit = 0;
+        m_bugCheckTime = 0;
         if (hit.Collider.Tag == Tags.BottomWall)
             return HitBottomWall(hit);
         if (hit.Collider.Tag == Tags.Wall)
@@ -85,7 +91,7 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
 
     private void CountWallHit()
     {
-        if (++m_hitWallCount <= MostWallHitsInARow)
+        if (++m_hitWallCount <= m_maxHitWallCount)
             return;
         EngineLog.Error("一直碰撞墙壁,强制回到起点");
         EndRun();
@@ -97,7 +103,7 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
 
     private void Leave(EBallState next)
     {
-        m_isRunOver = true;
+        m_isChangeState = true;
         ChangeState(next);
     }
 }

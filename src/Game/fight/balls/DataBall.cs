@@ -6,7 +6,7 @@ public sealed class DataBall
     public const float Speed = 18;
     public const float Radius = 0.15f;
 
-    private const float LaunchInterval = 0.18f;
+    private const float launch_interval = 0.18f;
 
     private readonly Vector2 m_startPos;
     private int m_originChuanTouCount;
@@ -18,7 +18,7 @@ public sealed class DataBall
         ballJob = job;
         attr = attributes;
         position = m_startPos = startPos;
-        dealyTime = job == EBallJob.EnemyChange ? 0 : LaunchInterval * (index - 1);
+        dealyTime = job == EBallJob.EnemyChange ? 0 : launch_interval * (index - 1);
         InitWaitStateScal();
         App.Event.Subscribe<OnNewRoundArgs>(OnNewRoundCallBack);
     }

@@ -10,7 +10,7 @@ public sealed partial class ProcedureFightGame
 
     private readonly List<DataBricks> m_allDataBricksList = [];
     private readonly Queue<DataBricks> m_waitAddBricksQueue = [];
-    private readonly Queue<DataBricks> m_waitDestroyBricksQueue = [];
+    private readonly Queue<string> m_waitDestroyBricksQueue = [];
     private int m_totalEnemyCount;
 
     /// <summary>The cells by row and column; only those on screen ever hold a brick.</summary>
@@ -41,7 +41,7 @@ public sealed partial class ProcedureFightGame
             return;
         Occupy(brick, null);
         brick.OnStop();
-        m_waitDestroyBricksQueue.Enqueue(brick);
+        RemoveDataBricksById(brick.PlayerID);
         if (isCanDropCoin)
             fightManagerBase.DropCoin(brick);
         resultData.killCount++;
@@ -135,10 +135,15 @@ public sealed partial class ProcedureFightGame
         RefreshGridState();
     }
 
+    private void RemoveDataBricksById(string bricksID) => m_waitDestroyBricksQueue.Enqueue(bricksID);
+
     private void RemoveWaitingBricks()
     {
-        while (m_waitDestroyBricksQueue.TryDequeue(out var brick))
-            m_allDataBricksList.Remove(brick);
+        while (m_waitDestroyBricksQueue.TryDequeue(out string? id))
+        {
+            if (GetDataBricksByID(id) is { } brick)
+                m_allDataBricksList.Remove(brick);
+        }
     }
 
     private void ClearBoard()

@@ -44,7 +44,8 @@ public sealed partial class ProcedureFightGame
 
     private bool IsOnBoard(int row, int col) => IsInFightScreen(row) && col >= 0 && col < totalColCount;
 
-    private bool IsInGrid(int row, int col) => row >= 0 && row < totalRowCount && col >= 0 && col < totalColCount;
+    // One column too many: rounding can put a point on the right wall there, and a blast at it still reaches the board.
+    private bool IsInGrid(int row, int col) => row >= 0 && row < totalRowCount && col >= 0 && col <= totalColCount;
 
     /// <summary>The on-screen cells of a block, row by row from its lowest, leftmost one.</summary>
     private IEnumerable<RowColData> ScreenCells(int startRow, int startCol, int rows, int cols)

@@ -3,7 +3,7 @@ namespace Holtane.Game.Fight;
 // The damage formula: soul chains, critical hit, shield effects, defences, and last the cap at what the brick has left.
 public sealed partial class DataBricks
 {
-    private const float GuardedSideFactor = 0.5f;
+    private const float m_singleDirDefAttackRadio = 0.5f;
 
     private float? m_defNormalAttackRadio;
 
@@ -80,7 +80,7 @@ public sealed partial class DataBricks
             EGridEdge.Right => EEnemySkillName.SkillSingleDirDef_Right,
             _ => EEnemySkillName.SkillSingleDirDef_Top,
         });
-        return GuardedSideFactor;
+        return m_singleDirDefAttackRadio;
     }
 
     private float ResistNormalAttack(ESkillName source)

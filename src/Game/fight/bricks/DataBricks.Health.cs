@@ -57,12 +57,14 @@ public sealed partial class DataBricks
         Spend(amount);
         if (totalHP <= 0)
             Fight.BreakOneBricks(this, isCanDropCoin: source != ESkillName.HitHome);
-        OnHpChangeAction?.Invoke(IsNormalAttack(source) && ballMoveDir != Vector2.Zero, ballMoveDir, false);
+        OnHpChangeAction?.Invoke(IsCanShake(source, ballMoveDir), ballMoveDir, false);
         if (isBoss)
             App.Event.FireNow(this, OnBossBricksHPChangeArgs.Create(this));
         if (source != ESkillName.HitHome)
             Fight.SetBricksDamamge();
     }
+
+    private static bool IsCanShake(ESkillName source, Vector2 ballMoveDir) => IsNormalAttack(source) && ballMoveDir != Vector2.Zero;
 
     private void TakeHit(ESkillName source, float amount, Vector2 ballMoveDir)
     {

@@ -3,7 +3,7 @@ namespace Holtane.Game.Fight;
 /// <summary>One enemy on the board: where it stands, what state it is in and which skill it carries.</summary>
 public sealed partial class DataBricks
 {
-    private const int RoundsBetweenLifts = 2;
+    private const int m_resetMoveUpCountRoundCount = 2;
 
     private readonly EnemySkillManager m_skillManager = new();
     private int m_roundsUntilNextLift;
@@ -74,7 +74,7 @@ public sealed partial class DataBricks
     {
         if (m_roundsUntilNextLift > 0)
             return false;
-        m_roundsUntilNextLift = RoundsBetweenLifts;
+        m_roundsUntilNextLift = m_resetMoveUpCountRoundCount;
         return Fight.MoveDownSingleBricks(this, -1, isCanPutScreenOut: false);
     }
 

@@ -5,8 +5,11 @@ namespace Holtane.Game.Fight;
 /// <summary>The climbing tower: every wave is a floor, and the server has a say in its difficulty and its offers.</summary>
 public sealed class ClimbTowerFightManager(FightGameData data) : ChallengeFightManager(data)
 {
-    private const int FirstFloorID = 101;
     private const int DefaultSkillCount = 3;
+
+    // Its form group lies above the main screen's, so a player who has left by then is still told.
+    private static readonly ConfirmPanelData m_rejectionNotice =
+        new("作弊检测通知", "系统检测到你本次爬塔有作弊行为，本次爬塔记录将作废，如有疑问可联系客服。");
 
     protected override float Difficulty => App.saveSystem.GetClimbTowerFloorDifficulty(FloorKey) is > 0 and var difficulty
         ? difficulty
@@ -16,7 +19,7 @@ public sealed class ClimbTowerFightManager(FightGameData data) : ChallengeFightM
 
     private string FloorKey => GetFloorID().ToString(CultureInfo.InvariantCulture);
 
-    public int GetFloorID() => FirstFloorID + Wave;
+    public int GetFloorID() => TDTowerConfig.FloorIdBase + Wave + 1;
 
     public override int GetNumberOfSkillSelectedOnceTime() =>
         App.saveSystem.GetClimbTowerChoiceSkillCount(FloorKey) is > 0 and var count ? count : Floor?.skillCount ?? DefaultSkillCount;
@@ -44,8 +47,7 @@ public sealed class ClimbTowerFightManager(FightGameData data) : ChallengeFightM
         var reply = await App.networkUtils.LeaveTowerData(floor, Result.killCount, Result.killBoss, Fight.skillManager.GetMaxSkillCount());
         if (reply?.Result != EReplyCode.TowerResultRejected)
             return GameUtils.IsRequestSuccess(reply) ? [] : null;
-        var notice = new ConfirmPanelData("作弊检测通知", "系统检测到你本次爬塔有作弊行为，本次爬塔记录将作废，如有疑问可联系客服。", null);
-        App.OpenUIForm(Path.UIForm_ConfirmPanel, UIGroup.FightGame, notice);
+        App.OpenUIForm(Path.UIForm_ConfirmPanel, UIGroup.FightGame, m_rejectionNotice);
         return [];
     }
 

@@ -19,14 +19,6 @@ public abstract class FightManagerBase(FightGameData data, IChoiceSkillManager o
 
     protected FightGameData Data => data;
 
-    public static FightManagerBase Create(FightGameData data) => data.fightType switch
-    {
-        EFightType.HardFight or EFightType.MasterFight => new DifficultyFightManager(data),
-        EFightType.RewardFight => new RewardFightManager(data),
-        EFightType.ClimbTower => new ClimbTowerFightManager(data),
-        _ => new NormalFightManager(data),
-    };
-
     public abstract void OnGameStart();
 
     public abstract void OnVectory();

@@ -4,11 +4,11 @@ namespace Holtane.Game.Fight;
 public sealed class RewardFightManager(FightGameData data) : ChallengeFightManager(data)
 {
     private const string Title = "妖怪宝箱";
+    private const int PicksInAnOffer = 5;
 
-    private readonly int m_offlineCoin =
-        TDMainLevelConfigTable.FindOrLast(App.saveSystem.GetFightLevelID()).offlineCoin;
+    private readonly int m_offlineCoin = TDMainLevelConfigTable.FindOrLast(App.saveSystem.GetFightLevelID()).offlineCoin;
 
-    public override int GetNumberOfSkillSelectedOnceTime() => 5;
+    public override int GetNumberOfSkillSelectedOnceTime() => PicksInAnOffer;
 
     public override string GetFailPanelDes() => Title;
 

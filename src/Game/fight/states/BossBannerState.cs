@@ -3,7 +3,7 @@ namespace Holtane.Game.Fight;
 /// <summary>A state that may announce the wave's boss, and takes the banner down when it is left.</summary>
 public abstract class BossBannerState(EFightGameState state) : IFightGameState(state)
 {
-    protected const float BannerSeconds = 2;
+    protected const float m_bossAnimationTime = 2;
 
     private int? m_bossEnterPanelId;
 

@@ -3,21 +3,24 @@ namespace Holtane.Game.Fight;
 /// <summary>The volley flies until every ball is back and every skill has struck.</summary>
 public sealed class FightGameStateBallMove() : IFightGameState(EFightGameState.BallMove)
 {
-    private const float CheckInterval = 0.5f;
-    private const float SpeedUpAfter = 7;
+    /// <summary>The seconds between two looks at whether the round is over.</summary>
+    private const float m_checkTime = 0.5f;
 
-    private float m_checkTimer;
-    private float m_flightTime;
+    /// <summary>The seconds of flight after which the balls speed up.</summary>
+    private const float m_addSpeedTimer = 7;
+
+    private float m_timer;
+    private float m_addSpeedTime;
 
     public override void OnLogicUpdate(float gameDelta)
     {
-        m_flightTime += gameDelta;
-        if (m_flightTime >= SpeedUpAfter)
+        m_addSpeedTime += gameDelta;
+        if (m_addSpeedTime >= m_addSpeedTimer)
             Fight.isAddSpeedUp = true;
-        m_checkTimer += gameDelta;
-        if (m_checkTimer <= CheckInterval)
+        m_timer += gameDelta;
+        if (m_timer <= m_checkTime)
             return;
-        m_checkTimer -= CheckInterval;
+        m_timer -= m_checkTime;
         CheckRoundEnd();
     }
 
@@ -27,7 +30,7 @@ public sealed class FightGameStateBallMove() : IFightGameState(EFightGameState.B
 
     protected override void OnEnter(Fsm<FightGameFSM> fsm)
     {
-        m_flightTime = 0;
+        m_addSpeedTime = 0;
         Fight.isAddSpeedUp = false;
         App.Event.Subscribe<OnBossBricksHPChangeArgs>(OnBossHurt);
     }
@@ -46,7 +49,7 @@ public sealed class FightGameStateBallMove() : IFightGameState(EFightGameState.B
             Fight.ForceAllBallBackToStartPos();
         if (!Fight.IsAllBallMoveFinished() || !Fight.IsAllSkillAttackFinished())
             return;
-        m_checkTimer = 0;
+        m_timer = 0;
         Fight.OnCheckGameIsFinished();
     }
 }

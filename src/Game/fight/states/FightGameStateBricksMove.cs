@@ -3,7 +3,7 @@ namespace Holtane.Game.Fight;
 /// <summary>The enemies' turn: they slide, use their skills and finish their attacks. Game speed does not shorten it.</summary>
 public sealed class FightGameStateBricksMove() : IFightGameState(EFightGameState.BricksMove)
 {
-    private const float RestSeconds = 0.1f;
+    private const float m_delayChangeStateTime = 0.1f;
 
     private Phase m_phase;
     private float m_timer;
@@ -36,7 +36,7 @@ public sealed class FightGameStateBricksMove() : IFightGameState(EFightGameState
         }
         if (m_phase == Phase.Attacking && Fight.IsAllEnemySkillAttackFinished())
             Begin(Phase.Resting);
-        if (m_phase == Phase.Resting && m_timer >= RestSeconds && !Fight.CheckCanChangeToNextWave())
+        if (m_phase == Phase.Resting && m_timer >= m_delayChangeStateTime && !Fight.CheckCanChangeToNextWave())
             ChangeState(EFightGameState.BossEnter);
     }
 

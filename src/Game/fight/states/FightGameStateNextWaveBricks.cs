@@ -12,7 +12,7 @@ public sealed class FightGameStateNextWaveBricks() : BossBannerState(EFightGameS
         if (Fight.GetAllDataBricksInScreen().Exists(brick => brick.isBoss))
             ShowBannerOncePerWave();
         if (IsBannerUp)
-            m_bannerTimer = App.timerManager.SetTimeout(StartWave, BannerSeconds);
+            m_bannerTimer = App.timerManager.SetTimeout(StartWave, m_bossAnimationTime);
         else
             StartWave();
     }

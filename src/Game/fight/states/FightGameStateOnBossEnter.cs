@@ -14,7 +14,7 @@ public sealed class FightGameStateOnBossEnter() : BossBannerState(EFightGameStat
 
     protected override void OnEnter(Fsm<FightGameFSM> fsm)
     {
-        m_secondsLeft = Machine.currentRoundHaveBossEnter ? BannerSeconds : 0;
+        m_secondsLeft = Machine.currentRoundHaveBossEnter ? m_bossAnimationTime : 0;
         if (Machine.currentRoundHaveBossEnter)
             ShowBannerOncePerWave();
         Machine.currentRoundHaveBossEnter = false;

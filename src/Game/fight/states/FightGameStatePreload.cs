@@ -3,7 +3,7 @@ namespace Holtane.Game.Fight;
 /// <summary>Begins every wave: readies the effects, then shows the views.</summary>
 public sealed class FightGameStatePreload() : IFightGameState(EFightGameState.Preload), ILoadingProcedure
 {
-    private int m_readyEffects;
+    private int m_vfxPreloadFinishedCount;
     private bool m_areViewsShown;
     private bool m_isHaveLoadingUIForm;
 
@@ -28,29 +28,28 @@ public sealed class FightGameStatePreload() : IFightGameState(EFightGameState.Pr
 
     protected override void OnEnter(Fsm<FightGameFSM> fsm)
     {
-        m_readyEffects = 0;
+        m_vfxPreloadFinishedCount = 0;
         m_areViewsShown = false;
         var loadingForm = Fight.currentWaveCount == 0 ? App.UI.GetUIForm<LoadingPanel>() : null;
         m_isHaveLoadingUIForm = loadingForm is not null;
         loadingForm?.StartLaunchSceneObjects(this);
         foreach (string effect in FightEffects.Preloaded)
-            Fight.objectPool.Init(effect, 1, () => m_readyEffects++);
+            Fight.objectPool.Init(effect, 1, () => m_vfxPreloadFinishedCount++);
     }
 
     protected override void OnUpdate(Fsm<FightGameFSM> fsm, float deltaTime)
     {
-        if (m_areViewsShown || m_readyEffects < FightEffects.Preloaded.Length)
+        if (m_areViewsShown || m_vfxPreloadFinishedCount < FightEffects.Preloaded.Length)
             return;
-        ShowViews();
+        CreateEntity();
         m_areViewsShown = true;
         if (!m_isHaveLoadingUIForm)
             OnLoadPanelClose();
     }
 
-    private static void ShowViews()
+    private static void CreateEntity()
     {
-        foreach (var brick in Fight.GetAllDataBricks())
-            Fight.ShowEntity(Path.EntityBricksPath, brick);
+        Fight.ForEachLiveBrick(brick => Fight.ShowEntity(Path.EntityBricksPath, brick));
         foreach (var ball in Fight.GetAllDataBall().Except(App.Entity.Shown.OfType<EntityBall>().Select(view => view.dataBall)))
             Fight.ShowEntity(Path.EntityBallPath, ball.PlayerID);
         if (!App.Entity.Shown.OfType<EntityLine>().Any())

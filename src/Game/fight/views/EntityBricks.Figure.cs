@@ -27,7 +27,7 @@ public sealed partial class EntityBricks
         m_animation.Position = m_originPos + m_shakeDirection * ShakeDistance * outAndBack;
     }
 
-    private void LoadFigure()
+    private void LoadSpine()
     {
         m_animation.Data = Content.Figure(Path.Figure_EnemyPath.ToFullPath(dataBricks.config.spineRes));
         m_animation.Position = m_originPos = new Vector2(dataBricks.config.resOffsetX, dataBricks.config.resOffsetY);
@@ -73,6 +73,8 @@ public sealed partial class EntityBricks
             PlayHurtAnimation();
         UpdateHPSlider();
         if (isCanShake)
-            (m_shakeDirection, m_shakeLeft) = (direction, ShakeSeconds);
+            Shake(direction);
     }
+
+    private void Shake(Vector2 direction) => (m_shakeDirection, m_shakeLeft) = (direction, ShakeSeconds);
 }

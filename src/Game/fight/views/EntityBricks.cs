@@ -50,7 +50,7 @@ public sealed partial class EntityBricks : EntityLogic, IBricks
         dataBricks.OnQiBaoFuCountChangeAction += OnQiBaoFuCountChangeCallBack;
         dataBricks.OnSuoHunLianCountChangeAction += OnSuoHunLianCountChangeCallBack;
 
-        LoadFigure();
+        LoadSpine();
         PlaceBar();
         UpdatePosition(isGliding: false);
         UpdateHPSlider();

@@ -10,22 +10,23 @@ internal static class FightEffects
     public static readonly Color Ice = Color.Hex(0x8FE3FF);
     private static readonly Color m_shieldBlue = Color.Hex(0xBFE6FA);
 
-    /// <summary>Those that the fight's pool makes ready before the first wave.</summary>
+    /// <summary>Those that the fight's pool makes ready before the first wave. The display readies its own.</summary>
     public static readonly string[] Preloaded =
     [
-        Path.VFX_HuDunPath, Path.VFX_HuDunBreakPath, Path.VFX_AddEnemyPath, Path.VFX_DebuffPath, Path.VFX_AddHPPath,
-        Path.VFX_EnemyDeadPath, Path.VFX_PlayerHitVFXPath,
+        Path.VFX_HuDunPath, Path.VFX_HuDunBreakPath, Path.PopupDamageItem, Path.CommonPopupImgItem, Path.VFX_AddEnemyPath,
+        Path.VFX_DebuffPath,
     ];
 
     public static ParticleStyle Puff => new(Arts + "puff.png")
     {
-        Burst = 9, Radius = (15, 35), Speed = (140, 300), Drag = 6, Gravity = -160, Size = (75, 105), EndScale = 0.5f, Life = (0.4f, 0.65f),
-        Spin = (-90, 90), FadeOut = 0.3f,
+        Burst = 9, Radius = (15, 35), Speed = (140, 300), Drag = 6, Gravity = -160, Size = (75, 105), EndScale = 0.5f,
+        Life = (0.4f, 0.65f), Spin = (-90, 90), FadeOut = 0.3f,
     };
 
     public static ParticleStyle Debris => new(ParticleSprites.Shard)
     {
-        Burst = 9, Radius = (10, 45), Speed = (220, 460), Gravity = 1100, Drag = 1.5f, Size = (18, 32), Life = (0.35f, 0.6f), Spin = (-500, 500),
+        Burst = 9, Radius = (10, 45), Speed = (220, 460), Gravity = 1100, Drag = 1.5f, Size = (18, 32), Life = (0.35f, 0.6f),
+        Spin = (-500, 500),
     };
 
     public static ParticleStyle Wave => new(ParticleSprites.Ring) { Burst = 1, Size = 70, EndScale = 2.6f, Life = 0.3f, FadeOut = 0.7f };
@@ -54,7 +55,9 @@ internal static class FightEffects
     }
 
     [Template(Path.VFX_HuDunBreakPath)]
-    private static Node ShieldBreak() => Layered(Wave with { Color = m_shieldBlue }, Debris with { Burst = 14, Color = m_shieldBlue, EndColor = Palette.Sky });
+    private static Node ShieldBreak() => Layered(
+        Wave with { Color = m_shieldBlue },
+        Debris with { Burst = 14, Color = m_shieldBlue, EndColor = Palette.Sky });
 
     [Template(Path.VFX_EnemyDeadPath)]
     private static Node DeathSmoke() => Layered(Wave with { Size = 100 }, Debris with { Burst = 6, Color = Palette.Gold }, Puff);
@@ -71,7 +74,9 @@ internal static class FightEffects
         Flash(Arts + "impact.png", 150, 0.22f) with { EndScale = 1.6f });
 
     [Template(Path.VFX_AddHPPath)]
-    private static Node Healing() => Layered(Wave with { Life = 0.45f, Color = HealGreen }, Drift(Arts + "cross.png", 90) with { Color = HealGreen });
+    private static Node Healing() => Layered(
+        Wave with { Life = 0.45f, Color = HealGreen },
+        Drift(Arts + "cross.png", 90) with { Color = HealGreen });
 
     [Template(Path.VFX_DebuffPath)]
     private static Node Weakening() => Layered(

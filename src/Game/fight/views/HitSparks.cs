@@ -6,6 +6,7 @@ public sealed class HitSparks() : Graphic(nameof(HitSparks))
     private const float Life = 0.2f;
     private const float PlayerSize = 130;
     private const float MinionSize = 88;
+    private const float SplinterLength = 44;
     private const int Splinters = 4;
 
     private readonly Spark[] m_sparks = new Spark[32];
@@ -42,7 +43,8 @@ public sealed class HitSparks() : Graphic(nameof(HitSparks))
     private void Draw(Painter painter, Spark spark, float age)
     {
         float reach = Ease.OutCubic.At(age);
-        var splinter = Rect.Around(new Vector2(spark.Size * (0.3f + 0.45f * reach), 0), m_splinter.Size / m_splinter.Size.X * 44 * (1 - age));
+        var splinterSize = m_splinter.Size / m_splinter.Size.X * SplinterLength * (1 - age);
+        var splinter = Rect.Around(new Vector2(spark.Size * (0.3f + 0.45f * reach), 0), splinterSize);
         for (int i = 0; i < Splinters; i++)
             painter.DrawSprite(m_splinter, splinter, Color.White, spark.Turned(MathF.Tau * i / Splinters));
         var flash = Rect.Around(Vector2.Zero, new Vector2(spark.Size * (0.6f + 0.4f * reach)));

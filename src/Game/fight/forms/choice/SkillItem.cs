@@ -21,7 +21,8 @@ public sealed partial class SkillItem : View
         m_skillIconImg.LoadSprite(skill.IconPath);
         m_skillBgImg.LoadSprite(skill.IsGodSkill ? Path.UI_GodSkillBgPath : Path.UI_NormalSkillBgPath);
         m_starManager.SetData(skill.maxLevel, level + 1, grayStarIsHiddle: false);
-        m_descText.Text = TDSkillUpgradeTipsConfigTable.GetData(TDSkillConfigTable.GetSkillTipsID(skillID, level))?.skillTipDsc ?? "暂无说明";
+        var nextLevelTip = TDSkillUpgradeTipsConfigTable.GetData(TDSkillConfigTable.GetSkillTipsID(skillID, level));
+        m_descText.Text = nextLevelTip?.skillTipDsc ?? "暂无说明";
         ShowRune(TDRuneConfigTable.GetRuneConfig(skillID));
     }
 
@@ -33,8 +34,9 @@ public sealed partial class SkillItem : View
 
     private void ShowRune(TDRuneConfig? rune)
     {
+        var worn = FightGameUtils.fightGame.runeSkillManager;
         m_combineConfig = rune;
-        m_combineSkillBtn.Active = rune is not null && FightGameUtils.fightGame.runeSkillManager.IsExitRuneSkill((ERuneSkillName)rune.runeId);
+        m_combineSkillBtn.Active = rune is not null && worn.IsExitRuneSkill((ERuneSkillName)rune.runeId);
         if (m_combineSkillBtn.Active)
             m_runeIconImg.LoadSprite(Path.UI_RuneIconPath.ToFullPath(rune!.iconRes));
     }

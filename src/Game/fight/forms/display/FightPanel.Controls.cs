@@ -47,7 +47,8 @@ public sealed partial class FightPanel
     private void ShowSpeed()
     {
         m_speedText.Text = FormattableString.Invariant($"x{Fight.gameSpeed}");
-        m_AddSpeedBtnImg.LoadSprite(Path.UI_RootPath.ToFullPath(Fight.gameSpeed > 1 ? "BattleSceneUI/btn_spd1_5" : "BattleSceneUI/btn_spd1"));
+        string picture = Fight.gameSpeed > 1 ? "BattleSceneUI/btn_spd1_5" : "BattleSceneUI/btn_spd1";
+        m_AddSpeedBtnImg.LoadSprite(Path.UI_RootPath.ToFullPath(picture));
     }
 
     private void SchedulePrompt()

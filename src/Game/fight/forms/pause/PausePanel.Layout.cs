@@ -29,7 +29,8 @@ public sealed partial class PausePanel
             m_continueBtn = Button("ContinueBtn", "继续战斗", Tone.Primary, 440),
             m_musicSoundBtn = Button("MusicSoundBtn", SoundIcons(), Tone.Quiet, 150)).Spaced(36));
 
-    private static Stack Heading(string icon, string text) => Row(Icon(icon, 52), Text(text)).Named("Heading").Spaced(12).At(Anchor.Top, 0, -16);
+    private static Stack Heading(string icon, string text) =>
+        Row(Icon(icon, 52), Text(text)).Named("Heading").Spaced(12).At(Anchor.Top, 0, -16);
 
     private static InfinityScrollView2 List(string name, int columns) =>
         new InfinityScrollView2(name) { itemColumn = columns, Spacing = new Vector2(12) }.Fill(new Insets(0, 84, 0, 16));

@@ -5,6 +5,8 @@ public sealed partial class PausePanel : FightForm
 {
     private const string m_pausetStateKey = "m_pausetStateKey";
 
+    private static readonly ConfirmPanelData m_leaveQuestion = new("退出战斗", "退出战斗会丢失所有奖励，确定放弃吗？", Leave);
+
     private bool m_soundIsOpen = true;
 
     public enum EPauseState { showSkill = 0, ShowSkillDamage = 1 }
@@ -27,8 +29,7 @@ public sealed partial class PausePanel : FightForm
         ShowChosenTab();
     }
 
-    private static void AskToLeave() => App.OpenUIForm(
-        Path.UIForm_ConfirmPanel, UIGroup.FightGame, new ConfirmPanelData("退出战斗", "退出战斗会丢失所有奖励，确定放弃吗？", Leave));
+    private static void AskToLeave() => App.OpenUIForm(Path.UIForm_ConfirmPanel, UIGroup.FightGame, m_leaveQuestion);
 
     // Nothing is settled, so nothing is gained.
     private static void Leave()

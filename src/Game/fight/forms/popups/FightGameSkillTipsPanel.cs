@@ -26,8 +26,6 @@ public sealed class FightGameSkillTipsPanel : FightForm
     {
         base.OnOpen(userData);
         m_isDamageTextOpen = GameSetting.isDamageTextOpen;
-        Fight.objectPool.Init(Path.PopupDamageItem);
-        Fight.objectPool.Init(Path.CommonPopupImgItem);
         Listen<ShowSkillTipsArgs>(OnShowSkillTips);
         Listen<OnShowCommonPopupImgItemArgs>(ShowPicture);
     }
@@ -65,7 +63,9 @@ public sealed class FightGameSkillTipsPanel : FightForm
 
     private void ShowNumber(ShowSkillTipsArgs tip)
     {
-        var number = m_popupDamageItemQueue.TryDequeue(out var free) ? free : Fight.objectPool.Require(Path.PopupDamageItem)?.Get<PopupDamageItem>();
+        var number = m_popupDamageItemQueue.TryDequeue(out var free)
+            ? free
+            : Fight.objectPool.Require(Path.PopupDamageItem)?.Get<PopupDamageItem>();
         if (number is null)
             return;
         var (color, scale) = StyleOf(tip);

@@ -25,7 +25,8 @@ public sealed class PopupDamage : View
         EngineLog.Error("show");
         (Node.WorldPosition, Node.Active, Handler, m_number.Color) = (pos, true, hanlder, color);
         int damage = (int)Math.Min(damagePositive, Largest);
-        m_number.Text = "-" + string.Concat(Enumerable.Range(1, NumberCount(damage)).Reverse().Select(place => GetNumberByPosition(damage, place)));
+        var places = Enumerable.Range(1, NumberCount(damage)).Reverse();
+        m_number.Text = "-" + string.Concat(places.Select(place => GetNumberByPosition(damage, place)));
     }
 
     protected override Node Layout() => m_number = Digits().Hidden();
