@@ -45,6 +45,27 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Pictures_stay_right_when_there_are_more_than_the_atlas_and_the_cache_hold()
+    {
+        const int PerFrame = 200;
+        for (int frame = 0; frame < 4; frame++)
+        {
+            var page = Canvas.Add(new Widget());
+            for (int i = 0; i < PerFrame; i++)
+                page.Add(Square($"{frame}-{i}", i % 2 == 0 ? "#f00" : "#00f").At(0, i * 8 - 800));
+            AssertPixels((0, -886, m_red), (0, -878, m_blue), (0, 698, m_red), (0, 800, m_blue));
+            page.Destroy();
+        }
+
+        Image Square(string name, string fill) => new Image
+        {
+            Sprite = Sprite.FromFile(Write($"Assets/{name}.svg", $"""
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 180 180"><rect width="180" height="180" fill="{fill}"/></svg>
+                """)),
+        }.Sized(180);
+    }
+
+    [Fact]
     public void A_mask_is_clear_only_in_its_hole()
     {
         Canvas.Add(new HoleMask { HoleCenter = new(400, 800), HoleRadius = 50 }.Tinted(m_blue).Fill());

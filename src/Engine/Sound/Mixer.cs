@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Holtane.Engine;
 
@@ -15,7 +16,7 @@ public sealed class Mixer
     private readonly Lock m_lock = new();
 
     /// <summary>Decodes a file on a worker, unless that has begun already. A sound played meanwhile starts when it is ready.</summary>
-    public Task Prepare(string file) => RecordingOf(file);
+    public Task Prepare(string file) => RecordingOf(Path.GetFullPath(file));
 
     /// <summary>Overwrites <paramref name="output"/> with the next samples.</summary>
     public void Mix(Span<float> output)
@@ -23,7 +24,7 @@ public sealed class Mixer
         output.Clear();
         lock (m_lock)
         {
-            foreach (var voice in m_voices)
+            foreach (ref var voice in CollectionsMarshal.AsSpan(m_voices))
                 voice.AddTo(output);
             m_voices.RemoveAll(static voice => voice.HasEnded);
         }
@@ -44,10 +45,16 @@ public sealed class Mixer
     internal void Stop(int serialId)
     {
         lock (m_lock)
-            m_voices.Find(voice => voice.SerialId == serialId)?.FadeOut();
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(m_voices))
+            {
+                if (voice.SerialId == serialId)
+                    voice.FadeOut();
+            }
+        }
     }
 
-    private Task<Recording> RecordingOf(string file) => m_recordings.GetOrAdd(Path.GetFullPath(file), static file => Task.Run(() =>
+    private Task<Recording> RecordingOf(string file) => m_recordings.GetOrAdd(file, static file => Task.Run(() =>
     {
         try
         {

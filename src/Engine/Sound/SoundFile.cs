@@ -10,7 +10,7 @@ public sealed record SoundFile(string Path, double Seconds)
     {
         using var stream = File.OpenRead(file);
         using var mp3 = new MpegFile(stream);
-        return new SoundFile(file, mp3.Duration.TotalSeconds);
+        return new SoundFile(System.IO.Path.GetFullPath(file), mp3.Duration.TotalSeconds);
     }
 }
 

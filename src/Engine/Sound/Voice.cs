@@ -1,7 +1,7 @@
 namespace Holtane.Engine;
 
 /// <summary>One playing of a recording.</summary>
-internal sealed class Voice(int serialId, Task<Recording> recording, float volume, bool loop)
+internal struct Voice(int serialId, Task<Recording> recording, float volume, bool loop)
 {
     // A sound that is cut off clicks, so a stopped one dies away: an effect at once, music gently.
     private const float EffectFadeSeconds = 0.005f;
@@ -13,7 +13,7 @@ internal sealed class Voice(int serialId, Task<Recording> recording, float volum
 
     public int SerialId { get; } = serialId;
 
-    public bool HasEnded => m_level <= 0;
+    public readonly bool HasEnded => m_level <= 0;
 
     public void FadeOut()
     {

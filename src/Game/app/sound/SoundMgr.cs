@@ -14,6 +14,7 @@ public sealed partial class SoundMgr
 
     private readonly PreferenceSwitch m_music = new("m_musicOpenKey", isOnAtFirst: true);
     private readonly PreferenceSwitch m_sound = new("m_soundOpenKey", isOnAtFirst: true);
+    private readonly Dictionary<(string Name, ESoundExtension Extension), string> m_paths = [];
     private ESoundScene m_soundScen;
     private int m_bgmIndex = NoSound;
     private int m_btnClickSoundID = NoSound;
@@ -76,8 +77,11 @@ public sealed partial class SoundMgr
 
     /// <summary>Plays whatever the switches say. Music loops, and nothing else does.</summary>
     public int PlayAudio(string soundName, ESoundExtension soundExtension, float volume, ESoundGroup soundGroup) =>
-        App.Sound.PlaySound(
-            m_soundAssetsPath.ToFullPath(soundName, soundExtension), soundGroup.ToString(), volume, soundGroup == ESoundGroup.ESG_Bgm);
+        App.Sound.PlaySound(PathOf(soundName, soundExtension), Enum.GetName(soundGroup)!, volume, soundGroup == ESoundGroup.ESG_Bgm);
+
+    // Every bounce of a ball asks for its sound, and must leave no garbage.
+    private string PathOf(string name, ESoundExtension extension) =>
+        m_paths.TryGetValue((name, extension), out string? path) ? path : m_paths[(name, extension)] = m_soundAssetsPath.ToFullPath(name, extension);
 
     private void PlaySceneMusic(ESoundScene scene)
     {
