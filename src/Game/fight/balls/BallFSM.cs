@@ -34,6 +34,7 @@ public sealed class BallFSM
 
     public void OnLogicUpdate(float gameDelta)
     {
+        // Here and not on leaving the flight, so that skills also see the hit that ends a run.
         dataBall.currentFramHitBricksID = null;
         if (!IsPaused)
             m_current.OnLogicUpdate(gameDelta);

@@ -48,11 +48,7 @@ public sealed partial class BallStateMove() : IBallFSMState(EBallState.Move)
         Ball.InitMoveStateScal();
     }
 
-    protected override void OnLeave(Fsm<BallFSM> fsm, bool isShutdown)
-    {
-        m_lastPiercedBrick = null;
-        Ball.currentFramHitBricksID = null;
-    }
+    protected override void OnLeave(Fsm<BallFSM> fsm, bool isShutdown) => m_lastPiercedBrick = null;
 
     private void AwaitLaunch(float gameDelta)
     {
