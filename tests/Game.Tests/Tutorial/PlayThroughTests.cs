@@ -30,6 +30,16 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     [Fact]
+    public void TheAimingHintWaitsForTheOpeningStory()
+    {
+        Begin().FollowGuides().WaitFor<StoryPanel>();
+
+        Assert.Equal((null, false), (m_player.Wait(4).Hand, m_player.CanTap("SkipBtn")));
+        m_player.FightOn(until: 1003);
+        Assert.Contains(10001, m_shown);
+    }
+
+    [Fact]
     public void APlayerWhoSpendsEverythingCanStillDoWhatTheGuidesAsk()
     {
         Begin().PlayThrough(1);

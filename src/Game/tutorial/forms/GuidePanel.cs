@@ -8,6 +8,7 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     private const float HandRaisedScale = 1.3f, HandTapSeconds = 0.5f;
 
     private int m_jumpBtnTimeOutIndex = TimerManager.None;
+    private bool m_isSkipDue;
     private int m_shownBigStepID;
     private string m_wantedSpeaker = "";
     private (Node Target, bool IsUI, Vector2 Offset)? m_aim;
@@ -117,14 +118,25 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     {
         m_clickObjMaskImg.Active = step.maskIsHiddle == 0;
         m_clickObjText.Text = step.guideDes;
+        m_isSkipDue = false;
         ShowHintIfDue();
-        m_jumpCurrentGuideBtn.Active = false;
         CancelSkipTimer();
-        m_jumpBtnTimeOutIndex = App.timerManager.SetTimeout(() => m_jumpCurrentGuideBtn.Active = true, SkipDelay);
+        m_jumpBtnTimeOutIndex = App.timerManager.SetTimeout(OfferSkip, SkipDelay);
+    }
+
+    private void OfferSkip()
+    {
+        m_isSkipDue = true;
+        ShowHintIfDue();
     }
 
     // Without a mask the game goes on beneath, and a hint about something that is not there would only be in its way.
-    private void ShowHintIfDue() => m_hint.Active = m_clickObjText.Text != "" && (m_clickObjMaskImg.Active || m_handRT.Active);
+    private void ShowHintIfDue()
+    {
+        bool isInView = m_clickObjMaskImg.Active || m_handRT.Active;
+        m_hint.Active = isInView && m_clickObjText.Text != "";
+        m_jumpCurrentGuideBtn.Active = isInView && m_isSkipDue;
+    }
 
     private void CancelSkipTimer()
     {

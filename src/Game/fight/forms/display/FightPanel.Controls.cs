@@ -17,6 +17,8 @@ public sealed partial class FightPanel
         }
         if (Pointer.WentUp)
             m_cancelBtn.Active = false;
+        // The tutorial points here, so it must not be found under a story, an offer or the pause form.
+        m_aimSpot.Active = m_promptDragText.Active && Fight.State == EFightGameState.StartDrag;
     }
 
     private static void Pause()

@@ -15,6 +15,7 @@ public sealed partial class FightPanel
     private CoinFlights m_coinFlights = null!;
     private ComboCounter m_combo = null!;
     private Label m_promptDragText = null!;
+    private Widget m_aimSpot = null!;
     private Widget m_douzhuanxingyiReadyText = null!;
     private Label m_homeHPText = null!;
     private Slider m_homeHPSlider = null!;
@@ -29,6 +30,7 @@ public sealed partial class FightPanel
         m_combo = Create<ComboCounter>().CenteredOn(Anchor.BottomRight, -170, 500),
         m_douzhuanxingyiReadyText = Title("幽灵步法就绪").Named("ReadyText").Tinted(Palette.Gold).CenteredOn(Anchor.Bottom, 0, 640).PoppingIn(),
         m_promptDragText = Outlined("按住拖动瞄准，松手出击", 40).Named("PromptDragText").CenteredOn(Anchor.Bottom, 0, 336),
+        m_aimSpot = Group("AimSpot").CenteredOn(Anchor.Bottom, 0, 536).Hidden(),
         HomeBar(),
         m_maskObj = Group("Mask").Fill().Blocking());
 
