@@ -8,6 +8,7 @@ public sealed partial class ChoiceSkillPanel
     private Widget m_skillParent = null!;
     private Widget m_heldSkills = null!;
     private Widget m_skillNodeParent = null!;
+    private Widget m_picksLeft = null!;
     private Label m_remainChoiceSkillCountText = null!;
     private Button m_refreshSkillBtn = null!;
     private Label m_remainRefreshSkillCountText = null!;
@@ -19,7 +20,7 @@ public sealed partial class ChoiceSkillPanel
     protected override Node Layout() => Page("ChoiceSkillPanel",
         Dimmer(),
         Ribbon(Title("选择技能")).At(0, 620).PoppingIn(),
-        m_remainChoiceSkillCountText = Outlined(size: 40).Named("RemainChoiceCount").At(0, 505),
+        m_picksLeft = PicksLeft().At(0, 505),
         m_skillParent = Row().Named("Cards").Spaced(16).At(0, 70),
         m_refreshSkillBtn = RefreshButton().At(0, -420),
         m_heldSkills = HeldSkills().At(Anchor.Top, 0, -1520),
@@ -29,6 +30,10 @@ public sealed partial class ChoiceSkillPanel
         Sunburst(420),
         Row(Icon("arrow_up", 64), Outlined("额外升级", LargeType).Tinted(Palette.Gold))
             .Spaced(4).Padded(new Insets(26, 16)).Over(Plate(Palette.Vermilion, Box.Round)));
+
+    // The number is a pale blue, which needs a darker ground than the dimmed board.
+    private Stack PicksLeft() => Row(m_remainChoiceSkillCountText = Text(size: LargeType).Named("RemainChoiceCount").Tinted(Color.White))
+        .Named("PicksLeft").Padded(new Insets(36, 6)).Over(Shape(Palette.Ink, Box.Round));
 
     private Button RefreshButton() => Button("RefreshSkillBtn",
         Column(

@@ -102,6 +102,6 @@ public sealed partial class ChoiceSkillPanel : FightForm
     private void UpdateRemainChoiceCountText()
     {
         m_remainChoiceSkillCountText.Text = Mode.GetRemainChoiceSkillCountDes(m_currentChoiceSkillCount) ?? "";
-        m_remainChoiceSkillCountText.Active = m_remainChoiceSkillCountText.Text != "";
+        m_picksLeft.Active = m_remainChoiceSkillCountText.Text != "";
     }
 }
