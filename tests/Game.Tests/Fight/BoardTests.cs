@@ -62,6 +62,7 @@ public sealed class BoardTests
         Assert.Equal([above, corner, corner, wide], fight.GetAroundWithTopBottomLeftRightEnemy(0, 0));
         Assert.Equal([wide, above, far], fight.GetAllBricksInGridAround(0, 0, 2, null, isIncludeSelf: false));
         Assert.Equal([wide], fight.GetAllBricksInGridAround(0, 0, 1, rightOnly, isIncludeSelf: true));
+        Assert.Equal([far], fight.GetAllBricksInGridAround(7, 8, 6, null, isIncludeSelf: true));
         Assert.Equal([corner, above], fight.GetAllBrcksInPositionAround(corner.posWS, 1.3f));
         Assert.Equal((far, wide), (fight.GetFarthestBricks(corner.posWS)[0], fight.GetMaxHPBricks()));
         Assert.Null(fight.GetRandomBricksByRowColData(2, 2, 1));
