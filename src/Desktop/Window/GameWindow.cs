@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartFailure">There is no display, or no font with Chinese glyphs.</exception>
     public GameWindow(string dataFolder)
     {
+        NativeHeap.KeepLean();
         var icon = Task.Run(WindowIcon.Draw);
         var fontSearch = Task.Run(Requirements.CheckFont);
         Requirements.ConnectToDisplay();

@@ -20,6 +20,7 @@ internal sealed class WindowedGame : IDisposable
 
     public unsafe WindowedGame()
     {
+        NativeHeap.KeepLean();
         Requirements.ConnectToDisplay();
         m_surface = GlSurface.TryOpen() ?? throw new InvalidOperationException($"There is no OpenGL: {SDL_GetError()}");
         SDL_SetWindowSize(m_surface.Window, Width, Height);
