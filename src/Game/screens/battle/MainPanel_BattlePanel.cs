@@ -6,7 +6,7 @@ public sealed record MainPanelBattlePanelArgs(Action? onPanelOpenAction);
 /// <summary>The fight tab, hub of the outer game: it picks a level and a mode, and leads to the side activities.</summary>
 public sealed partial class MainPanel_BattlePanel : TabPage
 {
-    private const float HoldStepSeconds = 0.15f;
+    private const float HoldStepSeconds = 0.15f, NameFadeSeconds = 0.15f;
 
     private LevelCarousel m_levels = null!;
     private EFightType m_fightType = EFightType.NormalFight;
@@ -40,6 +40,13 @@ public sealed partial class MainPanel_BattlePanel : TabPage
         Listen<OnFightLevelIDChangeArgs>(_ => InitNeedShowLevelData(m_levels.Selected));
         Listen<OnNewLevelUnlockShowArgs>(_ => OnNewLevelUnlockShowCallBack());
         HomeGuides.CheckFightTabGuides();
+    }
+
+    // The level's ribbon makes way for a dialog's, which would otherwise sit half on top of it.
+    protected override void OnFrame(float deltaTime)
+    {
+        bool isCovered = App.UI.OpenForms.Any(form => form is ClosableForm and not ClimbTowerRewardPanel);
+        m_levelNameBg.Alpha = Math.Clamp(m_levelNameBg.Alpha + (isCovered ? -deltaTime : deltaTime) / NameFadeSeconds, 0, 1);
     }
 
     private void BindArrow(LongClickButton arrow, int step)
