@@ -28,7 +28,7 @@ public abstract class BagItem<TData> : InfinityBaseItem where TData : class
     }
 
     protected Button Cell(params ReadOnlySpan<Node> face) => m_selfBtn = new Button().Sized(BagKit.CellSide).With(face).With(
-        m_wearObj = Plate(Palette.Jade, Box.Round).Named("Worn").Sized(122, 46).At(Anchor.Bottom, 0, 2)
+        m_wearObj = Plate(Palette.Jade, Box.Round).Named("Worn").Sized(136, 48).At(Anchor.Bottom, 0, -4)
             .With(Outlined("已装备", SmallType)),
         m_maskObj = Shape(Palette.Smoke, 26).Named("Mask").Fill(2).With(m_maskObjChoiceImg = Icon("check", 104)));
 }

@@ -6,11 +6,11 @@ public static class Purses
     /// <summary>How far above the screen's lower edge a counter ends.</summary>
     public const float CounterTop = 296;
 
-    /// <summary>A wooden counter that stands on the tab bar.</summary>
-    public static Widget Counter(params ReadOnlySpan<Node> purses) =>
+    /// <summary>A wooden counter that stands on the tab bar, with a caption before the purses. They are shifted clear of the raised tab.</summary>
+    public static Widget Counter(string caption, float shift, params ReadOnlySpan<Node> purses) =>
         Plate(Palette.Wood, 0).Named("Counter").At(Anchor.Bottom).Sized(0, CounterTop).FillWidth(-InkWidth).Blocking().With(
             Shape(Color.White.WithAlpha(0.16f)).At(Anchor.Top, 0, -InkWidth).Sized(0, 8).FillWidth(),
-            Row(purses).Named("Purses").Spaced(60).CenteredOn(Anchor.Top, 0, -50));
+            Row(Outlined(caption, 32).Tinted(Palette.Gold)).With(purses).Named("Purses").Spaced(44).CenteredOn(Anchor.Top, shift, -50));
 
     /// <summary>A pill with an item's picture, for the amount held.</summary>
     public static Widget Of(EItemName item, out Label amount, float width = 230) =>

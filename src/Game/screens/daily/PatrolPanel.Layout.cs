@@ -25,7 +25,7 @@ public sealed partial class PatrolPanel
         Well().Sized(800, 290).With(
             m_rewardScrollList = new InfinityScrollView("Rewards", MoveDir.Horizontal) { Spacing = new Vector2(RewardSpacing) }
                 .Sized(0, CommonItem.Side).Scaled(1.2f),
-            m_noRewardObj = EmptyNote("护卫们还在路上，过会儿再来吧")),
+            m_noRewardObj = EmptyNote("卫兵们还在路上，过会儿再来吧")),
         Row(Column(
                 m_quickPatrolBtn = Button("QuickPatrolBtn", QuickPatrolFace(), Tone.Positive, width: 360, height: 144),
                 m_remainQuickPatrolCountText = Text(size: 32).Named("QuickLeft")).Spaced(8),

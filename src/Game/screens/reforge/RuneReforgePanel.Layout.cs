@@ -18,7 +18,7 @@ public sealed partial class RuneReforgePanel
     protected override Node Layout() => Page("RuneReforgePanel",
         Scenery("rune"),
         PageTitle("符石重铸"),
-        m_infoBtn = PictureButton("InfoBtn", Icon("help", 104)).At(Anchor.TopRight, -36, -36),
+        m_infoBtn = IconButton("InfoBtn", "help", Tone.Quiet).At(Anchor.TopRight, -36, -36),
         Altar().At(RunePanel.CircleCentre.X, RunePanel.CircleCentre.Y),
         Outlined("放入三枚同品质符石，有几率提升品质").At(0, -76),
         Bag(top: 1100, m_scrollList = CellList(), m_noneRuneImgGo = EmptyNote("还没有符石，去锻造几枚吧")),

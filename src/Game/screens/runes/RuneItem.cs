@@ -21,6 +21,6 @@ public sealed class RuneItem : BagItem<ClientRuneData>
 
     protected override Node Layout() => Cell(
         m_itemBgImg = Picture(BagKit.CellSide, BagKit.CellSide).Named("Board"),
-        m_stone = new RuneStone().Scaled(0.66f).At(0, 2),
+        m_stone = new RuneStone().Scaled(0.74f).At(0, 2),
         m_lockObj = Icon("lock", 60).Named("Locked").At(Anchor.TopLeft, -2, -2));
 }

@@ -20,7 +20,7 @@ public sealed partial class ShopPanel
             Scenery("shop"),
             m_scrollRect = Scroller("Scroll", m_contentRT).Fill(new Insets(0, AwningBottom, 0, Purses.CounterTop)),
             Plate(Palette.Wood, 0).Named("Rail").CenteredOn(Anchor.Top, 0, -AwningBottom).Sized(0, 26).FillWidth(-InkWidth),
-            Purses.Counter(
+            Purses.Counter("我的钱袋", shift: 110,
                 Purses.Of(EItemName.Coin, out m_coinText),
                 Purses.Of(EItemName.Gold, out m_goldText)));
     }

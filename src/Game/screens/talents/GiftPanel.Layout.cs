@@ -15,7 +15,7 @@ public sealed partial class GiftPanel
         m_scrollList = new InfinityScrollView2("ScrollList") { spawnCount = 2, Padding = new Insets(0, 50, 0, 40) }
             .Fill(new Insets(0, ListTop, 0, Purses.CounterTop)),
         Plate(Palette.Night, 0).Named("Eaves").At(Anchor.Top, 0, InkWidth).Sized(0, ListTop + InkWidth).FillWidth(-InkWidth),
-        Purses.Counter(
+        Purses.Counter("修习可用", shift: -110,
             Purses.Of(EItemName.Coin, out m_coinText),
             Purses.Of(EItemName.TianFuDan, out m_tianFuDanText)));
 }

@@ -7,6 +7,7 @@ public sealed class ClimbTowerRewardItem : View
     private const float Side = 150, IconScale = 0.9f;
 
     private Button m_selfBtn = null!;
+    private Image m_itemBgImg = null!;
     private Image m_itemIconImg = null!;
     private Label m_itemCountText = null!;
     private RewardItemData? m_data;
@@ -19,13 +20,14 @@ public sealed class ClimbTowerRewardItem : View
         if (m_data is null)
             return;
         m_itemCountText.Text = $"+{GameUtils.FormatK(m_data.itemCount)}";
+        m_itemBgImg.LoadSprite(Path.UI_ItemBgPath.ToFullPath(TDItemConfigTable.Require(m_data.itemID).quality));
         m_itemIconImg.LoadItemIcon(m_data.itemID, isSetNative: true);
     }
 
     protected override void OnCreate() => m_selfBtn.Clicked += OpenTooltip;
 
     protected override Node Layout() => m_selfBtn = new Button("ClimbTowerRewardItem").Sized(Side).With(
-        ItemFrame(Side),
+        m_itemBgImg = Picture(Side, Side).Named("ItemFrame"),
         m_itemIconImg = Picture(0, 0).Named("Icon").Scaled(IconScale),
         m_itemCountText = Outlined(size: 32).Named("Count").At(Anchor.BottomRight, -10, 4));
 

@@ -46,7 +46,7 @@ public sealed partial class ChoiceSkillPanel
     private Stack HeldSkills() => Column(
         Text("已学技能", 32).Tinted(Palette.PaperShade),
         m_skillNodeParent = Grid(8, SkillNode.Side, SkillNode.Side, 12))
-        .Named("HeldSkills").Spaced(10).Padded(new Insets(30, 14, 30, 22)).Over(Shape(Palette.Ink.WithAlpha(0.85f), 36));
+        .Named("HeldSkills").Spaced(10).Padded(new Insets(30, 14, 30, 22)).Over(Plate(Palette.Night, 36));
 
     private void ShowQiangHuaImg(Vector2 posUI)
     {

@@ -19,6 +19,8 @@ public sealed class PopupDamageItem : RisingPopup
     public void ShowDamage(string str, Color color, bool isBaoJi, float scal, Action<PopupDamageItem>? finishedAction)
     {
         (m_number.Text, m_number.Color, m_number.FontSize) = (str, color, FontSize * scal);
+        // The healing green is too dark to be told from an ink outline.
+        m_number.OutlineColor = color == GameSetting.addHPColor ? Color.White : Palette.Ink;
         m_number.Position = new Vector2(Chance.Looks.Range(-Scatter, Scatter), Chance.Looks.Range(-Scatter, Scatter));
         m_baojiImg.Active = isBaoJi;
         m_baojiImg.Position = m_number.Position - new Vector2((str.Length + 1) * GlyphWidth * m_number.FontSize / 2, 0);
