@@ -14,8 +14,8 @@ internal sealed class CatalogueAlbum : Album
         .. Sheets("gear", IconOf, "Arts/EquipmentUI/EquipmentIcon", "Arts/EquipmentUI/EquipmentTypeIcon", "Arts/GiftSceneUI/GiftIcons"),
         .. Sheets("items", IconOf, "Arts/ItemIcon", "Arts/ShopSceneUI/ShopItem", "Arts/MainSceneUI", "Arts/DailyUI", "Arts/BattleSceneUI"),
         .. Sheets("controls", IconOf, "Arts/Icons"),
-        .. Sheets("pieces", IconOf, "Arts/ClimbTowerUI", "Arts/GiftSceneUI", "Arts/SkillPanelUI", "Arts/CommonUI/ItemBg", "Arts/EquipmentUI/EquipmentQualityBg"),
-        .. Sheets("effects", IconOf, "Arts/Effects"),
+        .. Sheets("pieces", IconOf, "Arts/ClimbTowerUI", "Arts/MailUI", "Arts/RuneUI", "Arts/GiftSceneUI", "Arts/SkillPanelUI", "Arts/CommonUI/ItemBg", "Arts/EquipmentUI/EquipmentQualityBg"),
+        .. Sheets("effects", IconOf, "Arts/Effects", "Arts/Effects/Projectiles", "Arts/Effects/Strikes"),
     ];
 
     private static IEnumerable<Shot> Sheets(string family, Func<string, Node> picture, params string[] folders) => folders

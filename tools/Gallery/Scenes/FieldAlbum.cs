@@ -8,6 +8,7 @@ internal sealed class FieldAlbum : Album
     protected override IEnumerable<Shot> Shots =>
     [
         .. m_levels.Select(level => new Shot($"field-level-{level}", player => player.StartLevel(level).Launch()) { Pause = 1.3f }),
+        new("field-tower", player => player.StartLevel(type: EFightType.ClimbTower).Aim(30)),
         new("field-reward", player => player.StartLevel(type: EFightType.RewardFight).Aim(-50)),
         new("field-effects-early", ShowEffects) { Pause = 0.1f },
         new("field-effects-late", ShowEffects) { Pause = 0.3f },

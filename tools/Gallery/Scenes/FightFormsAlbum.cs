@@ -12,11 +12,11 @@ internal sealed class FightFormsAlbum : Album
         new("fight-aiming", player => player.StartLevel(Level).Aim(25)),
         new("fight-volley", player => player.StartLevel(Level).Launch().WaitUntil(() => player.Fight.resultData.dropCoinCount > 0)) { Pause = 0.3f },
         new("fight-boss-banner", player => Show<BossEnterPanel>(player.StartLevel(Level), Path.UIForm_BossEnterPanel)),
-        new("fight-offer", player => Show<ChoiceSkillPanel>(Battle(player), Path.UIForm_ChoiceSkillPanel)),
+        new("fight-offer", AwaitOffer),
         new("fight-offer-tower", player => player.EnterFight(EFightType.ClimbTower).WaitFor<ChoiceSkillPanel>()),
         new("fight-pause-empty", player => player.StartLevel(Level).Tap("PauseBtn")),
-        new("fight-pause-damage", player => Battle(player).Tap("PauseBtn")),
-        new("fight-pause-skills", player => Battle(player).Tap("PauseBtn").Tap("SkillToggle")),
+        new("fight-pause-damage", player => Veteran(player).PlayRound().Tap("PauseBtn")),
+        new("fight-pause-skills", player => Veteran(player).Tap("PauseBtn").Tap("SkillToggle")),
         new("fight-revival", player => Lose(player)),
         new("fight-defeat", player => Lose(player).Tap("GiveUpRelifeBtn")) { Pause = 1.2f },
         new("fight-victory", player => player.StartLevel(1).PlayToEnd().WaitFor<VectoryPanel>()) { Pause = 1.2f },
@@ -27,6 +27,23 @@ internal sealed class FightFormsAlbum : Album
 
     private static void Tell(Player player, string lines) =>
         Show<StoryPanel>(player.StartLevel(1), Path.UIForm_NPCStoryPanel, new StoryPanelData(EStoryPosition.Start, lines));
+
+    /// <summary>In a fight with seven skills learned.</summary>
+    private static Player Veteran(Player player)
+    {
+        player.StartLevel(Level);
+        foreach (var skill in TDSkillConfigTable.dataList.Skip(4).Take(7))
+            player.Learn((ESkillName)skill.id, level: 2);
+        return player;
+    }
+
+    private static void AwaitOffer(Player player)
+    {
+        for (Veteran(player); !IsOffered();)
+            player.Launch().WaitUntil(() => IsOffered() || player.Fight.State == EFightGameState.StartDrag, seconds: 180);
+
+        bool IsOffered() => player.Form<ChoiceSkillPanel>() is not null;
+    }
 
     private static Player Battle(Player player)
     {

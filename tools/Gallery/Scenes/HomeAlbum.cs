@@ -3,10 +3,13 @@ namespace Holtane.Gallery;
 /// <summary>The fight tab and the small forms that it leads to.</summary>
 internal sealed class HomeAlbum : Album
 {
+    private static readonly int[] m_lastLevelsOfRegions = [10, 20, 25, 30];
+
     protected override IEnumerable<Shot> Shots =>
     [
         new("home", _ => { }),
         new("home-beginner", _ => { }) { From = Accounts.Beginner },
+        .. m_lastLevelsOfRegions.Select(level => new Shot($"home-level-{level}", _ => { }) { From = () => Player.SignedIn(passedLevels: level - 1) }),
         new("home-locked-level", player => player.Tap("NextLevelBtn")),
         new("home-elite", player => player.ReportWin(12, EFightType.HardFight).Tap("LastLevelBtn").Tap("HardToggle")),
         new("home-master-preview", player => player.Tap("MasterToggle").Tap("FightLevelRewardBtn")),

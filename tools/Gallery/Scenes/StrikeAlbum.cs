@@ -9,6 +9,14 @@ internal sealed class StrikeAlbum : Album
         (Wave.Boar, 4, 3), (Wave.Boar, 5, 1), (Wave.Boar, 5, 6), (Wave.Camel, 7, 0), (Wave.Caterpillar, 7, 5),
         (Wave.Yeti, 8, 3), (Wave.Boar, 9, 1), (Wave.Boar, 10, 6), (Wave.Boar, 3, 7)).AsTargets();
 
+    /// <summary>Skills that only change numbers: they show as they are taken.</summary>
+    private static readonly ESkillName[] m_boons =
+    [
+        ESkillName.SkillTiGuDaoFa, ESkillName.SkillBeiDouZhenFa, ESkillName.SkillDaLiWan, ESkillName.SkillFengWangJiang,
+        ESkillName.SkillPoDunShu, ESkillName.SkillZhaoMuLing, ESkillName.SkillShengGuangJianFa, ESkillName.SkillNuQiDaoFa,
+        ESkillName.SkillZhanGu, ESkillName.SkillNuQiXinFa,
+    ];
+
     protected override IEnumerable<Shot> Shots =>
     [
         Strike("powder", ESkillName.SkillHeiHuoYao, 1, m_crowd, pause: 0.15f),
@@ -17,7 +25,8 @@ internal sealed class StrikeAlbum : Album
         Strike("trigrams", ESkillName.SkillBaGuaZhen, 3, m_scattered, pause: 0.25f),
         Strike("talisman-burst", ESkillName.SkillQiBaoFu, 4, m_crowd, pause: 0.15f),
         Strike("shield-shatter", ESkillName.SkillXinPoDunShu, 3, Wave.Of((Wave.Camel, 5, 3), (Wave.Camel, 6, 0)).AsTargets(), pause: 0.12f),
-        new("strike-taken", player => Arm(player, ESkillName.SkillTiGuDaoFa, 1, m_scattered)) { Pause = 0.25f },
+        .. m_boons.Select(skill => new Shot($"boon-{(int)skill}-{skill}", player => Arm(player, skill, 1, m_scattered)) { Pause = 0.25f }),
+        new("boon-repair", Repair) { Pause = 0.25f },
         new("strike-chains", player => Arm(player, ESkillName.SkillSuoHunLian, 1, m_scattered).PlayRound(12)),
         new("strike-talismans", Paste),
         new("strike-clones", Split) { Pause = 0.12f },
@@ -39,6 +48,12 @@ internal sealed class StrikeAlbum : Album
     {
         for (int angle = 12; !hasStruck(); angle += 5)
             player.WaitForTurn().Launch(angle).WaitUntil(() => hasStruck() || player.Fight.State != EFightGameState.BallMove);
+    }
+
+    private static void Repair(Player player)
+    {
+        player.StartFight(m_scattered).Run(() => player.Fight.AddHomeHP(-5, isApplyDodge: false));
+        player.Wait(2).Run(() => player.Fight.AddSkill(ESkillName.SkillXiuFuKa, out _, 1));
     }
 
     private static void Split(Player player) => PlayUntil(

@@ -9,6 +9,7 @@ internal sealed class TutorialAlbum : Album
         new("tutorial-slide", player => player.Tap("TeachBtn")) { From = Newcomer, Pause = 2.4f },
         new("tutorial-greeting", player => player.DeclineSlides()) { From = Newcomer },
         new("tutorial-hand", player => player.DeclineSlides().FollowGuideStep()) { From = Newcomer },
+        new("tutorial-story", player => player.DeclineSlides().EnterNextLevel().WaitFor<StoryPanel>()) { From = Newcomer, Pause = 4 },
         new("tutorial-aim", player => player.DeclineSlides().EnterNextLevel().FightOn(until: 10001)) { From = Newcomer },
         new("tutorial-prizes", player => AfterLevelOne(player).ReportWin(2).FollowGuides(until: 7001)) { From = Newcomer, Pause = 1.5f },
         new("tutorial-wear", player => AfterLevelOne(player).ReportWin(2).FollowGuides(until: 7003)) { From = Newcomer },
