@@ -42,7 +42,6 @@ public sealed class FrameworkTests : StageTest
     {
         UI.CloseUIForm(UI.OpenUIForm(FormPath, "Main"));
         UI.OpenUIForm(FormPath, "Main");
-        Assert.True(UI.IsLoadingUIForm(FormPath));
         UI.CloseUIGroup("Main");
         Step(2);
         AssertTrace("");
@@ -100,7 +99,7 @@ public sealed class FrameworkTests : StageTest
         Assert.Same(entity, Framework.Entity.ShowEntity(EntityPath, "Fight"));
         Framework.Scene.UnloadScene(ScenePath);
         Run(1);
-        Assert.Null(Framework.Entity.GetEntity(firstId));
+        Assert.DoesNotContain(Framework.Entity.Shown, shown => shown.Id == firstId);
         Assert.Equal((Vector2.Zero, true), (entity.Node.Position, entity.Node.IsLive));
     }
 

@@ -41,8 +41,6 @@ public sealed class EntityComponent
     /// <summary>Moves the root of all entities below a scene's node, or with null back to the boot scene.</summary>
     public void MoveInstanceRoot(Node? parent) => m_instanceRoot.SetParent(parent ?? Home);
 
-    public EntityLogic? GetEntity(int id) => m_shown.Find(entity => entity.Id == id);
-
     /// <summary>Shows an entity at once, with a new id and an untouched transform; null when its template does not load.</summary>
     public EntityLogic? ShowEntity(string path, string groupName, object? userData = null)
     {

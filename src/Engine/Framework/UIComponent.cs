@@ -39,8 +39,6 @@ public sealed class UIComponent
 
     public bool HasUIForm(string path) => GetUIForm(path) is not null;
 
-    public bool IsLoadingUIForm(string path) => m_loading.Values.Any(request => request.Key == Template.Key(path));
-
     /// <summary>Returns the opening's serial id, or -1 for an unknown group. The form opens in the next frame.</summary>
     public int OpenUIForm(string path, string groupName, object? userData = null)
     {

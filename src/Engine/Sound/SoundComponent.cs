@@ -20,8 +20,6 @@ public sealed class SoundComponent
     public void AddSoundGroup(string name, int channels, bool replacesWhenBusy = false) =>
         m_groups[name] = new Group(name, channels, replacesWhenBusy);
 
-    public bool HasSoundGroup(string name) => m_groups.ContainsKey(name);
-
     public bool IsPlaying(int serialId) => IndexOf(serialId) >= 0;
 
     /// <summary>Returns a new serial id, even for a sound that found no channel or no file.</summary>
