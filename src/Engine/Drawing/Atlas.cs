@@ -27,8 +27,8 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
     /// <summary>Finds room for a bitmap; false when there is none left.</summary>
     public bool TryAdd(Bitmap bitmap)
     {
-        int width = bitmap.Width + 2 * Rim;
-        int height = (bitmap.Height + 2 * Rim + ShelfGrade - 1) / ShelfGrade * ShelfGrade;
+        int width = bitmap.Ink.Width + 2 * Rim;
+        int height = (bitmap.Ink.Height + 2 * Rim + ShelfGrade - 1) / ShelfGrade * ShelfGrade;
         if (!m_shelfEnds.TryGetValue(height, out var corner) || corner.X + width > m_side)
         {
             if (m_usedHeight + height > m_side)
@@ -74,8 +74,9 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
     private static void Copy(Bitmap bitmap, SKCanvas canvas)
     {
         var slot = bitmap.Slot!.Value;
-        using var shader = bitmap.Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(slot.X, slot.Y));
+        var placement = SKMatrix.CreateTranslation(slot.X - bitmap.Ink.Left, slot.Y - bitmap.Ink.Top);
+        using var shader = bitmap.Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, placement);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        canvas.DrawRect(SKRect.Inflate(SKRect.Create(slot.X, slot.Y, bitmap.Width, bitmap.Height), Rim, Rim), paint);
+        canvas.DrawRect(SKRect.Inflate(SKRect.Create(slot.X, slot.Y, bitmap.Ink.Width, bitmap.Ink.Height), Rim, Rim), paint);
     }
 }

@@ -40,7 +40,10 @@ internal sealed class Bitmap : IDisposable
     /// <summary>Whether it is drawn from the atlas.</summary>
     public bool IsPacked { get; }
 
-    /// <summary>Its top left in the atlas, while it is there.</summary>
+    /// <summary>The part that is worth drawing: all but the blank margins, which for a digit are half of it.</summary>
+    public SKRectI Ink { get; private set; }
+
+    /// <summary>The top left of its <see cref="Ink"/> in the atlas, while it is there.</summary>
     public Vector2? Slot { get; set; }
 
     public bool IsOpaque { get; private set; }
@@ -64,7 +67,9 @@ internal sealed class Bitmap : IDisposable
     /// <summary>Makes the image. One that is drawn by itself moves to the graphics card, if there is one, and leaves no copy behind.</summary>
     public void Finish(GRContext? context)
     {
-        IsOpaque = !MemoryMarshal.Cast<byte, uint>(m_pixels.GetPixelSpan()).ContainsAnyInRange(0u, FullAlpha - 1);
+        var pixels = MemoryMarshal.Cast<byte, uint>(m_pixels.GetPixelSpan());
+        IsOpaque = !pixels.ContainsAnyInRange(0u, FullAlpha - 1);
+        Ink = InkOf(pixels);
         m_pixels.SetImmutable();
         var image = Image = SKImage.FromBitmap(m_pixels);
         m_pixels.Dispose();
@@ -75,4 +80,19 @@ internal sealed class Bitmap : IDisposable
     }
 
     public void Dispose() => Image?.Dispose();
+
+    // One blank pixel stays on each side, for the smoothing to fade into.
+    private SKRectI InkOf(ReadOnlySpan<uint> pixels)
+    {
+        var ink = SKRectI.Empty;
+        for (int y = 0; y < Height; y++)
+        {
+            var row = pixels.Slice(y * Width, Width);
+            if (row.IndexOfAnyExcept(0u) is not (var first and >= 0))
+                continue;
+            var run = new SKRectI(first - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+            ink = ink.IsEmpty ? run : SKRectI.Union(ink, run);
+        }
+        return SKRectI.Intersect(ink, SKRectI.Create(Width, Height));
+    }
 }

@@ -6,7 +6,7 @@ namespace Holtane.Engine.Drawing;
 public sealed class Painter
 {
     private static readonly Matrix3x2 m_flip = Matrix3x2.CreateScale(1, -1);
-    private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear), m_exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint m_imagePaint = new();
     private readonly SKPaint m_shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
@@ -138,6 +138,14 @@ public sealed class Painter
         return wedge.Detach();
     }
 
+    // Such a bitmap needs no smoothing, and a background without it costs a software renderer half as much.
+    private static bool IsPixelForPixel(in Matrix3x2 matrix)
+    {
+        const float ScaleSlack = 1e-5f, OffsetSlack = 0.01f;
+        return Vector4.Distance(new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), new Vector4(1, 0, 0, 1)) < ScaleSlack
+            && Vector2.Distance(matrix.Translation, Vector2.Round(matrix.Translation)) < OffsetSlack;
+    }
+
     private float ZoomOf(in Matrix3x2 matrix) =>
         Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()) / m_windowScale;
 
@@ -146,7 +154,7 @@ public sealed class Painter
         if (!bitmap.IsPacked)
         {
             Use(toWindow);
-            m_canvas.DrawImage(bitmap.Image, 0, 0, m_smooth, ImagePaint(bitmap, tint));
+            m_canvas.DrawImage(bitmap.Image, 0, 0, IsPixelForPixel(toWindow) ? m_exact : m_smooth, ImagePaint(bitmap, tint));
             return;
         }
         // The colours of a mesh can only darken; all else takes a filter, and with it a call of its own.

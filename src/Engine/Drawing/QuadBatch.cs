@@ -31,10 +31,11 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
             Flush(canvas);
             atlas.Clear();
         }
+        var ink = bitmap.Ink;
         for (int i = 0; i < Corners; i++, m_count++)
         {
-            var corner = new Vector2(i % 2 * bitmap.Width, i / 2 * bitmap.Height);
-            m_positions[m_count] = Vector2.Transform(corner, toWindow);
+            var corner = new Vector2(i % 2 * ink.Width, i / 2 * ink.Height);
+            m_positions[m_count] = Vector2.Transform(corner + new Vector2(ink.Left, ink.Top), toWindow);
             m_sources[m_count] = bitmap.Slot!.Value + corner;
             m_colors[m_count] = (uint)color;
         }

@@ -5,6 +5,10 @@ public abstract partial class SkillBase
 {
     private const float AreaSeconds = 1;
 
+    /// <summary>A place is not marked again within this time: a pile of marks on one cell looks like one and costs like many.</summary>
+    private const float AreaRestSeconds = 0.25f;
+
+    private readonly Dictionary<Vector2, float> m_areaMarkedAt = [];
     private bool m_isEffectOpen = true;
 
     /// <summary>The fight time after which an effect goes back to the pool.</summary>
@@ -33,8 +37,10 @@ public abstract partial class SkillBase
     /// <summary>Marks one of the places that an area attack reaches.</summary>
     public void ShowArea(Vector2 posWS)
     {
-        if (CanShow(AreaEffectPath))
-            Fight.PlayEffect(AreaEffectPath, posWS, AreaSeconds);
+        if (!CanShow(AreaEffectPath) || (m_areaMarkedAt.TryGetValue(posWS, out float then) && Time.Elapsed - then < AreaRestSeconds))
+            return;
+        m_areaMarkedAt[posWS] = Time.Elapsed;
+        Fight.PlayEffect(AreaEffectPath, posWS, AreaSeconds);
     }
 
     /// <summary>For a skill that is taken or acts unseen: its icon floats up with its sound, by default over the captain.</summary>
