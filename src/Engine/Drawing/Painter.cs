@@ -36,6 +36,8 @@ public sealed class Painter
     {
         if (rect.Size is not { X: > 0, Y: > 0 } || !rect.Transformed(m_toWindow).Overlaps(m_visible))
             return;
+        if (outlineWidth <= 0 && radius >= rect.Size.Y / 2 && rect.Size.X > rect.Size.Y && TryDrawCapsule(rect, fill))
+            return;
         Use(m_toWindow);
         var box = new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
         box.Inflate(-outlineWidth / 2, -outlineWidth / 2);
@@ -84,6 +86,9 @@ public sealed class Painter
         var matrix = Matrix3x2.CreateTranslation(bounds.Left, bounds.Top) * placement * m_toWindow;
         if (tint.A <= 0 || !new Rect(Vector2.Zero, new Vector2(bounds.Width, bounds.Height)).Transformed(matrix).Overlaps(m_visible))
             return;
+        // The colours of a mesh can only darken, so a brighter tint darkens a brighter bitmap.
+        if (tint is { R: > 1 } or { G: > 1 } or { B: > 1 })
+            (raster, tint) = (raster.Bright, tint.Times(1 / Raster.Brightening));
         var bitmap = m_bitmaps.At(raster, ZoomOf(matrix));
         if (m_bitmaps.IsShort)
             return;
@@ -157,10 +162,30 @@ public sealed class Painter
             m_canvas.DrawImage(bitmap.Image, 0, 0, IsPixelForPixel(toWindow) ? m_exact : m_smooth, ImagePaint(bitmap, tint));
             return;
         }
-        // The colours of a mesh can only darken; all else takes a filter, and with it a call of its own.
-        bool needsFilter = m_isGray || tint is { R: > 1 } or { G: > 1 } or { B: > 1 };
-        var color = (needsFilter ? Color.White : tint).WithAlpha(tint.A * m_alpha);
-        m_batch.Add(m_canvas, bitmap, toWindow, color.ToSkia(), needsFilter ? m_tints.For(tint, m_isGray) : null);
+        var color = (m_isGray ? Color.White : tint).WithAlpha(tint.A * m_alpha);
+        m_batch.Add(m_canvas, bitmap, bitmap.Ink, toWindow, color.ToSkia(), m_isGray ? m_tints.For(tint, isGray: true) : null);
+    }
+
+    /// <summary>False for a bar too large for the atlas.</summary>
+    private bool TryDrawCapsule(Rect rect, Color color)
+    {
+        float radius = rect.Size.Y / 2, zoom = rect.Size.Y / Capsule.Height;
+        var bitmap = m_bitmaps.At(Capsule.Raster, ZoomOf(m_toWindow) * zoom);
+        if (m_bitmaps.IsShort || !bitmap.IsPacked)
+            return m_bitmaps.IsShort;
+        var (ink, pixel, tint) = (bitmap.Ink, zoom / bitmap.Scale, ShapeColor(color));
+        float top = rect.Min.Y - Capsule.Margin * zoom;
+        float left = (Capsule.Margin + Capsule.Height / 2) * bitmap.Scale, right = left + Capsule.Height * bitmap.Scale;
+        AddSlice(ink.Left, left, rect.Min.X + radius, pixel);
+        AddSlice(left, right, rect.Max.X - radius, (rect.Size.X - 2 * radius) / (right - left));
+        AddSlice(right, ink.Right, rect.Max.X - radius + (ink.Right - right) * pixel, pixel);
+        return true;
+
+        void AddSlice(float from, float to, float endsAt, float stretch)
+        {
+            var placement = new Matrix3x2(stretch, 0, 0, pixel, endsAt - to * stretch, top);
+            m_batch.Add(m_canvas, bitmap, new SKRect(from, ink.Top, to, ink.Bottom), placement * m_toWindow, tint);
+        }
     }
 
     /// <summary>Readies the canvas for a call of its own.</summary>
@@ -178,9 +203,11 @@ public sealed class Painter
         return m_imagePaint;
     }
 
+    private SKColor ShapeColor(Color color) => (m_isGray ? TintFilters.Gray(color) : color).WithAlpha(color.A * m_alpha).ToSkia();
+
     private SKPaint ShapePaint(Color color, float strokeWidth)
     {
-        m_shapePaint.Color = (m_isGray ? TintFilters.Gray(color) : color).WithAlpha(color.A * m_alpha).ToSkia();
+        m_shapePaint.Color = ShapeColor(color);
         m_shapePaint.IsStroke = strokeWidth > 0;
         m_shapePaint.StrokeWidth = strokeWidth;
         return m_shapePaint;

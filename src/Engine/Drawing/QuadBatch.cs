@@ -20,8 +20,8 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
     private SKColorFilter? m_filter;
     private int m_count;
 
-    /// <summary><paramref name="toWindow"/> leads from the bitmap's pixels; <paramref name="color"/> multiplies them.</summary>
-    public void Add(SKCanvas canvas, Bitmap bitmap, in Matrix3x2 toWindow, SKColor color, SKColorFilter? filter)
+    /// <summary>Adds a part of a bitmap's ink. <paramref name="toWindow"/> leads from its pixels; the colour multiplies them.</summary>
+    public void Add(SKCanvas canvas, Bitmap bitmap, SKRect part, in Matrix3x2 toWindow, SKColor color, SKColorFilter? filter = null)
     {
         if (filter != m_filter || m_count == m_positions.Length)
             Flush(canvas);
@@ -31,12 +31,12 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
             Flush(canvas);
             atlas.Clear();
         }
-        var ink = bitmap.Ink;
+        var toAtlas = bitmap.Slot!.Value - new Vector2(bitmap.Ink.Left, bitmap.Ink.Top);
         for (int i = 0; i < Corners; i++, m_count++)
         {
-            var corner = new Vector2(i % 2 * ink.Width, i / 2 * ink.Height);
-            m_positions[m_count] = Vector2.Transform(corner + new Vector2(ink.Left, ink.Top), toWindow);
-            m_sources[m_count] = bitmap.Slot!.Value + corner;
+            var corner = new Vector2(part.Left + i % 2 * part.Width, part.Top + i / 2 * part.Height);
+            m_positions[m_count] = Vector2.Transform(corner, toWindow);
+            m_sources[m_count] = corner + toAtlas;
             m_colors[m_count] = (uint)color;
         }
     }

@@ -5,16 +5,31 @@ namespace Holtane.Engine.Drawing;
 /// <summary>A vector drawing that is shown through bitmaps. <paramref name="draw"/> may be called on several threads at once.</summary>
 internal sealed class Raster(SKRect bounds, Action<SKCanvas> draw)
 {
+    /// <summary>By how much <see cref="Bright"/> multiplies the colours.</summary>
+    public const float Brightening = 1.5f;
+
     /// <summary>What the drawing covers, in its own pixels, y down.</summary>
     public SKRect Bounds => bounds;
 
     /// <summary>Keeps it out of the <see cref="Atlas"/>: for a text that soon changes, or a picture that is drawn in slices.</summary>
     public bool StandsAlone { get; init; }
 
+    /// <summary>The same drawing lit up, for a flash.</summary>
+    public Raster Bright => field ??= new Raster(bounds, DrawBright) { StandsAlone = StandsAlone };
+
     public void Draw(SKCanvas canvas, float scale)
     {
         canvas.Scale(scale);
         canvas.Translate(-bounds.Left, -bounds.Top);
         draw(canvas);
+    }
+
+    private void DrawBright(SKCanvas canvas)
+    {
+        using var filter = TintFilters.Create(new Vector3(Brightening), isGray: false);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
+        draw(canvas);
+        canvas.Restore();
     }
 }

@@ -20,7 +20,7 @@ internal sealed class TintFilters
         return m_filters.TryGetValue(key, out var filter) ? filter : m_filters[key] = Create(key.Tint, isGray);
     }
 
-    private static SKColorFilter Create(Vector3 tint, bool isGray)
+    public static SKColorFilter Create(Vector3 tint, bool isGray)
     {
         float[] matrix = new float[20];
         for (int row = 0; row < 3; row++)
