@@ -10,10 +10,18 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     /// <summary>For what Skia keeps of its own accord; the engine holds and frees its textures itself.</summary>
     private const long CacheBudget = 8 << 20;
 
+    private readonly delegate* unmanaged<void> m_glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     private SKSurface? m_surface;
     private SKSizeI m_size;
 
     public override string Technique => "OpenGL";
+
+    // A software renderer's threads would otherwise stand idle until the whole frame has been described.
+    private Action HandOver => field ??= () =>
+    {
+        context.Flush();
+        m_glFlush();
+    };
 
     public static GlSurface? TryOpen()
     {
@@ -43,7 +51,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
             Resize(new SKSizeI(width, height));
         if (m_surface is null)
             return;
-        draw(m_surface.Canvas, width, height);
+        draw(m_surface.Canvas, width, height, HandOver);
         context.Flush();
         SDL_GL_SwapWindow(Window);
     }

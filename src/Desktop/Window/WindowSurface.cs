@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Holtane.Desktop;
 
 /// <summary>Draws a whole picture of a size in pixels.</summary>
-internal delegate void Drawing(SKCanvas canvas, int width, int height);
+internal delegate void Drawing(SKCanvas canvas, int width, int height, Action? handOver = null);
 
 /// <summary>A native window and a way to draw into it.</summary>
 internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable

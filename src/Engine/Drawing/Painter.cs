@@ -20,7 +20,11 @@ public sealed class Painter
     private float m_alpha;
     private bool m_isGray;
 
-    internal Painter(float windowScale, BitmapCache bitmaps, QuadBatch batch) => (m_windowScale, m_bitmaps, m_batch) = (windowScale, bitmaps, batch);
+    internal Painter(float windowScale, BitmapCache bitmaps, QuadBatch batch) =>
+        (m_windowScale, m_bitmaps, m_batch) = (windowScale, bitmaps, batch);
+
+    /// <summary>Roughly how many of the window's pixels have been covered since this was last set.</summary>
+    internal float PixelsDrawn { get; set; }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawSprite(sprite, rect, tint, Matrix3x2.Identity);
 
@@ -39,6 +43,7 @@ public sealed class Painter
         if (outlineWidth <= 0 && radius >= rect.Size.Y / 2 && rect.Size.X > rect.Size.Y && TryDrawCapsule(rect, fill))
             return;
         Use(m_toWindow);
+        Count(rect.Size.X * rect.Size.Y, m_toWindow);
         var box = new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
         box.Inflate(-outlineWidth / 2, -outlineWidth / 2);
         radius = Math.Clamp(radius - outlineWidth / 2, 0, Math.Max(Math.Min(box.Width, box.Height) / 2, 0));
@@ -151,11 +156,14 @@ public sealed class Painter
             && Vector2.Distance(matrix.Translation, Vector2.Round(matrix.Translation)) < OffsetSlack;
     }
 
+    private void Count(float area, in Matrix3x2 toWindow) => PixelsDrawn += area * Math.Abs(toWindow.GetDeterminant());
+
     private float ZoomOf(in Matrix3x2 matrix) =>
         Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()) / m_windowScale;
 
     private void DrawBitmap(Bitmap bitmap, in Matrix3x2 toWindow, Color tint)
     {
+        Count(bitmap.Ink.Width * bitmap.Ink.Height, toWindow);
         if (!bitmap.IsPacked)
         {
             Use(toWindow);

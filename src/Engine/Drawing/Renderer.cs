@@ -5,6 +5,9 @@ namespace Holtane.Engine.Drawing;
 /// <summary>Draws the tree into the canvas of a window of one scale, and keeps the bitmaps for it.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>How many pixels, as a share of the screen, are worth handing over.</summary>
+    private const float ShareHandedOver = 0.45f;
+
     private static readonly SKColor m_letterbox = new(0x2B, 0x22, 0x30);
 
     private readonly DrawList m_list = new();
@@ -27,14 +30,14 @@ internal sealed class Renderer : IDisposable
     public float WindowScale { get; }
 
     // A pass that finds many bitmaps missing only collects them. All cores then paint them, and a second pass draws over the first.
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    public void Draw(SKCanvas canvas, Viewport viewport, Action? handOver)
     {
         var items = m_list.Graphics();
-        DrawItems(canvas, items, viewport.ScreenToWindow);
+        DrawItems(canvas, items, viewport.ScreenToWindow, handOver);
         while (m_bitmaps.IsShort)
         {
             m_bitmaps.PaintMissing();
-            DrawItems(canvas, items, viewport.ScreenToWindow);
+            DrawItems(canvas, items, viewport.ScreenToWindow, handOver);
         }
         m_bitmaps.EndFrame();
     }
@@ -46,9 +49,10 @@ internal sealed class Renderer : IDisposable
         m_bitmaps.Dispose();
     }
 
-    private void DrawItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow)
+    private void DrawItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow, Action? handOver)
     {
         canvas.Clear(m_letterbox);
+        m_painter.PixelsDrawn = 0;
         Rect clip = default, visible = default;
         int saved = canvas.Save();
         foreach (ref readonly var item in items)
@@ -57,9 +61,18 @@ internal sealed class Renderer : IDisposable
                 ClipTo(canvas, saved, visible = (clip = item.Clip).Transformed(toWindow));
             m_painter.Begin(canvas, item.Matrix * toWindow, visible, item.Alpha, item.Gray);
             Guard.Run((Graphic: (Graphic)item.Widget, m_painter), static job => job.Graphic.Draw(job.m_painter));
+            if (handOver is not null && m_painter.PixelsDrawn > ShareHandedOver * Screen.Width * Screen.Height * WindowScale * WindowScale)
+                HandOver(canvas, handOver);
         }
         m_batch.Flush(canvas);
         canvas.RestoreToCount(saved);
+    }
+
+    private void HandOver(SKCanvas canvas, Action handOver)
+    {
+        m_batch.Flush(canvas);
+        m_painter.PixelsDrawn = 0;
+        handOver();
     }
 
     private void ClipTo(SKCanvas canvas, int saved, Rect clip)

@@ -77,8 +77,11 @@ public sealed class Stage : IDisposable
         Arrange();
     }
 
-    /// <summary>Draws the screen as large as it fits into a canvas of the given size, centred between dark bars.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <summary>
+    /// Draws the screen as large as it fits into a canvas of the given size, centred between dark bars. Now and then it calls
+    /// <paramref name="handOver"/>, with which a host may start on the pixels so far while the rest is being drawn.
+    /// </summary>
+    public void Draw(SKCanvas canvas, int width, int height, Action? handOver = null)
     {
         var viewport = new Viewport(width, height);
         if (m_renderer?.WindowScale != viewport.Scale)
@@ -86,7 +89,7 @@ public sealed class Stage : IDisposable
             m_renderer?.Dispose();
             m_renderer = new Renderer(viewport.Scale, canvas.Context as GRContext);
         }
-        m_renderer.Draw(canvas, viewport);
+        m_renderer.Draw(canvas, viewport, handOver);
     }
 
     public void Dispose()

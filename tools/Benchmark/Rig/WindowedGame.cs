@@ -45,7 +45,7 @@ internal sealed class WindowedGame : IDisposable
         m_draw(recorder.BeginRecording(SKRect.Create(Width, Height)), Width, Height);
         using var recording = recorder.EndRecording();
         long start = Stopwatch.GetTimestamp();
-        m_surface.Present((canvas, _, _) => canvas.DrawPicture(recording));
+        m_surface.Present((canvas, _, _, _) => canvas.DrawPicture(recording));
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
