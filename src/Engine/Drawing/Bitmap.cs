@@ -68,7 +68,7 @@ internal sealed class Bitmap : IDisposable
     public void Finish(GRContext? context)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(m_pixels.GetPixelSpan());
-        IsOpaque = !pixels.ContainsAnyInRange(0u, FullAlpha - 1);
+        m_raster.IsOpaque = IsOpaque = !pixels.ContainsAnyInRange(0u, FullAlpha - 1);
         Ink = InkOf(pixels);
         m_pixels.SetImmutable();
         var image = Image = SKImage.FromBitmap(m_pixels);

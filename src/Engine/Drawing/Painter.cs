@@ -26,6 +26,11 @@ public sealed class Painter
     /// <summary>Roughly how many of the window's pixels have been covered since this was last set.</summary>
     internal float PixelsDrawn { get; set; }
 
+    /// <summary>What is drawn now will be painted over. Its bitmaps are still made, to be ready when it comes into sight.</summary>
+    internal bool IsCovered { get; set; }
+
+    private bool IsUnseen => IsCovered || m_bitmaps.IsShort;
+
     public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawSprite(sprite, rect, tint, Matrix3x2.Identity);
 
     /// <summary>Draws a sprite over a rectangle that is then moved by <paramref name="placement"/>.</summary>
@@ -40,7 +45,8 @@ public sealed class Painter
     {
         if (rect.Size is not { X: > 0, Y: > 0 } || !rect.Transformed(m_toWindow).Overlaps(m_visible))
             return;
-        if (outlineWidth <= 0 && radius >= rect.Size.Y / 2 && rect.Size.X > rect.Size.Y && TryDrawCapsule(rect, fill))
+        bool isCapsule = outlineWidth <= 0 && radius >= rect.Size.Y / 2 && rect.Size.X > rect.Size.Y;
+        if ((isCapsule && TryDrawCapsule(rect, fill)) || IsUnseen)
             return;
         Use(m_toWindow);
         Count(rect.Size.X * rect.Size.Y, m_toWindow);
@@ -80,8 +86,9 @@ public sealed class Painter
     /// <summary>Draws a block of text with its bottom left at <paramref name="corner"/>, on whole pixels where it can.</summary>
     internal void DrawText(TextBlock block, Vector2 corner, float alpha)
     {
+        var placement = m_flip * Matrix3x2.CreateTranslation(corner.X, corner.Y + block.Size.Y);
         if (block.Size.X > 0)
-            DrawRaster(block.Raster, m_flip * Matrix3x2.CreateTranslation(corner.X, corner.Y + block.Size.Y), Color.White.WithAlpha(alpha), snap: true);
+            DrawRaster(block.Raster, placement, Color.White.WithAlpha(alpha), snap: true);
     }
 
     /// <summary><paramref name="placement"/> leads from the drawing's own pixels, y down, to the graphic's space.</summary>
@@ -95,7 +102,7 @@ public sealed class Painter
         if (tint is { R: > 1 } or { G: > 1 } or { B: > 1 })
             (raster, tint) = (raster.Bright, tint.Times(1 / Raster.Brightening));
         var bitmap = m_bitmaps.At(raster, ZoomOf(matrix));
-        if (m_bitmaps.IsShort)
+        if (IsUnseen)
             return;
         if (snap)
             matrix.Translation = Vector2.Round(matrix.Translation);
@@ -106,12 +113,14 @@ public sealed class Painter
     {
         if (!rect.Transformed(m_toWindow).Overlaps(m_visible))
             return;
-        if (m_bitmaps.At(sprite.Raster, ZoomOf(m_toWindow)) is not { Image: { } image, Scale: var scale } bitmap)
+        if (m_bitmaps.At(sprite.Raster, ZoomOf(m_toWindow)) is not { Image: { } image, Scale: var scale } bitmap || IsUnseen)
             return;
         var border = sprite.Border;
-        var middle = SKRectI.Round(new SKRect(border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
+        var middle = SKRectI.Round(new SKRect(
+            border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
         Use(Matrix3x2.CreateScale(1 / scale) * m_flip * Matrix3x2.CreateTranslation(rect.Min.X, rect.Max.Y) * m_toWindow);
-        m_canvas.DrawImageNinePatch(image, middle, SKRect.Create(rect.Size.X * scale, rect.Size.Y * scale), SKFilterMode.Linear, ImagePaint(bitmap, tint));
+        var target = SKRect.Create(rect.Size.X * scale, rect.Size.Y * scale);
+        m_canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(bitmap, tint));
     }
 
     /// <summary>Limits drawing to a share of a rectangle until <see cref="EndClip"/>.</summary>
@@ -174,13 +183,13 @@ public sealed class Painter
         m_batch.Add(m_canvas, bitmap, bitmap.Ink, toWindow, color.ToSkia(), m_isGray ? m_tints.For(tint, isGray: true) : null);
     }
 
-    /// <summary>False for a bar too large for the atlas.</summary>
+    /// <summary>False for a bar that is unseen, or too large for the atlas.</summary>
     private bool TryDrawCapsule(Rect rect, Color color)
     {
         float radius = rect.Size.Y / 2, zoom = rect.Size.Y / Capsule.Height;
         var bitmap = m_bitmaps.At(Capsule.Raster, ZoomOf(m_toWindow) * zoom);
-        if (m_bitmaps.IsShort || !bitmap.IsPacked)
-            return m_bitmaps.IsShort;
+        if (IsUnseen || !bitmap.IsPacked)
+            return false;
         var (ink, pixel, tint) = (bitmap.Ink, zoom / bitmap.Scale, ShapeColor(color));
         float top = rect.Min.Y - Capsule.Margin * zoom;
         float left = (Capsule.Margin + Capsule.Height / 2) * bitmap.Scale, right = left + Capsule.Height * bitmap.Scale;

@@ -14,6 +14,9 @@ internal sealed class Raster(SKRect bounds, Action<SKCanvas> draw)
     /// <summary>Keeps it out of the <see cref="Atlas"/>: for a text that soon changes, or a picture that is drawn in slices.</summary>
     public bool StandsAlone { get; init; }
 
+    /// <summary>Whether it lets nothing shine through; false until it has been painted once.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The same drawing lit up, for a flash.</summary>
     public Raster Bright => field ??= new Raster(bounds, DrawBright) { StandsAlone = StandsAlone };
 

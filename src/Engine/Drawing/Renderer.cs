@@ -49,14 +49,30 @@ internal sealed class Renderer : IDisposable
         m_bitmaps.Dispose();
     }
 
+    /// <summary>The index of the frontmost picture that hides the whole screen, or 0.</summary>
+    private static int LastCover(ReadOnlySpan<DrawItem> items)
+    {
+        var screen = new Rect(new Vector2(0.5f), Screen.Size - new Vector2(0.5f));
+        for (int i = items.Length - 1; i > 0; i--)
+        {
+            if (items[i] is { Widget: Image { Cover: { } cover }, Alpha: >= 1, Matrix: { M12: 0, M21: 0 } matrix, Clip: var clip }
+                && cover.Transformed(matrix).Intersect(clip).Intersect(screen) == screen)
+                return i;
+        }
+        return 0;
+    }
+
     private void DrawItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow, Action? handOver)
     {
         canvas.Clear(m_letterbox);
         m_painter.PixelsDrawn = 0;
         Rect clip = default, visible = default;
         int saved = canvas.Save();
-        foreach (ref readonly var item in items)
+        int firstSeen = LastCover(items);
+        for (int i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
+            m_painter.IsCovered = i < firstSeen;
             if (item.Clip != clip)
                 ClipTo(canvas, saved, visible = (clip = item.Clip).Transformed(toWindow));
             m_painter.Begin(canvas, item.Matrix * toWindow, visible, item.Alpha, item.Gray);

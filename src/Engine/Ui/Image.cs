@@ -29,6 +29,11 @@ public class Image(string name = "") : Graphic(name)
 
     public FillMethod FillMethod { get; set; }
 
+    /// <summary>The rectangle behind which nothing can be seen, if there is one.</summary>
+    internal Rect? Cover => Sprite is { Raster.IsOpaque: true } && FillAmount >= 1 && Color.A >= 1 && !Tiles
+        ? Stretches ? LocalRect : Fit(Sprite.Size, LocalRect)
+        : null;
+
     public void SetNativeSize() => Size = Sprite?.Size ?? Size;
 
     protected internal override void Draw(Painter painter)

@@ -39,14 +39,14 @@ internal static class StrikeEffects
             EndScale = 0.45f, Life = (0.35f, 0.55f),
         });
 
+    // Dozens go off together in a chain, so each is kept small.
     [Template(Path.VFX_TalismanBurstPath)]
     private static Node TalismanBurst() => Layered(
-        Wave with { Size = 90, Color = Palette.Vermilion },
-        Embers with { Burst = 8, Speed = (350, 600) },
+        Embers with { Burst = 5, Speed = (350, 600) },
         Bang("sigil", 125),
         Debris with
         {
-            Sprite = Pictures + "paper_scrap.png", Burst = 8, Radius = (70, 95), Gravity = 700, Size = (24, 36), Life = (0.5f, 0.8f),
+            Sprite = Pictures + "paper_scrap.png", Burst = 5, Radius = (70, 95), Gravity = 700, Size = (24, 36), Life = (0.5f, 0.8f),
         });
 
     [Template(Path.VFX_TalismanPath)]
