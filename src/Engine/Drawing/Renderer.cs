@@ -6,7 +6,7 @@ namespace Holtane.Engine.Drawing;
 internal sealed class Renderer : IDisposable
 {
     /// <summary>How many pixels, as a share of the screen, are worth handing over.</summary>
-    private const float ShareHandedOver = 0.45f;
+    private const float ShareHandedOver = 0.3f;
 
     private static readonly SKColor m_letterbox = new(0x2B, 0x22, 0x30);
 

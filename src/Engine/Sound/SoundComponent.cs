@@ -22,6 +22,13 @@ public sealed class SoundComponent
 
     public bool IsPlaying(int serialId) => IndexOf(serialId) >= 0;
 
+    /// <summary>Decodes a long sound ahead, on a worker.</summary>
+    public void Prepare(string path)
+    {
+        if (Mixer is { } mixer && Open(path) is { } file)
+            _ = mixer.Prepare(file.Path);
+    }
+
     /// <summary>Returns a new serial id, even for a sound that found no channel or no file.</summary>
     public int PlaySound(string path, string groupName, float volume = 1, bool loop = false)
     {

@@ -9,6 +9,7 @@ public sealed partial class SoundMgr
 {
     public const string m_soundAssetsPath = "Assets/Game/Audio/{0}.{1}";
 
+    private const string MainMusic = "bgm_main1", FightMusic = "bgm_battle2";
     private const int NoSound = -1;
     private const float MusicVolume = 0.8f;
 
@@ -51,7 +52,12 @@ public sealed partial class SoundMgr
 
     public void OnLeave() => App.Event.Unsubscribe<OnRestartLoginArgs>(OnRestartLogin);
 
-    public void PlayMainSceneBg() => PlaySceneMusic(ESoundScene.MainScene);
+    public void PlayMainSceneBg()
+    {
+        PlaySceneMusic(ESoundScene.MainScene);
+        // Decoded when a fight begins, its music would start late and set off a full collection.
+        App.Sound.Prepare(m_soundAssetsPath.ToFullPath(FightMusic, ESoundExtension.mp3));
+    }
 
     public void PlayFightSceneBg() => PlaySceneMusic(ESoundScene.FightScene);
 
@@ -88,7 +94,7 @@ public sealed partial class SoundMgr
         StopBgm();
         m_soundScen = scene;
         if (scene != ESoundScene.None)
-            m_bgmIndex = PlayMusic(scene == ESoundScene.FightScene ? "bgm_battle2" : "bgm_main1");
+            m_bgmIndex = PlayMusic(scene == ESoundScene.FightScene ? FightMusic : MainMusic);
     }
 
     private void OnRestartLogin(OnRestartLoginArgs args) => StopBgm();
