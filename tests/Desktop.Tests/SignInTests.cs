@@ -12,7 +12,8 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void A_machine_without_OpenGL_or_sound_signs_in_and_remembers_the_name()
     {
-        using (var game = RunningWindow.Game(m_display, [], VirtualDisplay.NoOpenGl, ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "none")))
+        using (var game = RunningWindow.Game(m_display, [], VirtualDisplay.NoOpenGl, ("SDL_AUDIO_DRIVER", "alsa"),
+            ("ALSA_CONFIG_PATH", "none")))
         {
             game.SignIn();
             game.WaitFor("MainPanel");
@@ -30,7 +31,8 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public async Task Another_server_is_trusted_by_its_fingerprint_and_not_without()
     {
-        await using var server = await EmbeddedServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(m_display.Folder, "server") });
+        await using var server = await EmbeddedServer.StartAsync(new ServerOptions { DataFolder = Path.Combine(m_display.Folder,
+            "server") });
         using (var wary = RunningWindow.Game(m_display, ["--server", server.BaseAddress]))
         {
             wary.SignIn();

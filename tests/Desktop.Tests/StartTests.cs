@@ -62,7 +62,8 @@ public sealed class StartTests : IDisposable
 
     private Outcome Run(string[] arguments, params (string, string?)[] environment)
     {
-        using var game = Command.Managed("quorrel", ["--data-dir", m_display.DataFolder, .. arguments], [.. m_display.Environment, .. environment]);
+        using var game = Command.Managed("quorrel", ["--data-dir", m_display.DataFolder, .. arguments],
+            [.. m_display.Environment, .. environment]);
         return game.Finish();
     }
 }

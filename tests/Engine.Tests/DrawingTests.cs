@@ -36,6 +36,27 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_bar_keeps_its_round_ends_however_long_it_is()
+    {
+        Canvas.Add(new Box { Radius = Box.Round }.Tinted(m_red).Sized(800, 60));
+        AssertPixels((-390, 0, m_red), (0, 24, m_red), (390, 0, m_red));
+        AssertPixels((-396, 26, Color.Black), (396, -26, Color.Black), (0, 36, Color.Black));
+    }
+
+    [Fact]
+    public void A_picture_hides_what_is_behind_it_only_while_it_is_solid_and_covers_the_screen()
+    {
+        var sky = Sprite.FromFile(Write("Assets/sky.svg", Frame.Replace("data-slice=\"20 20 20 20\"", "")));
+        Canvas.Add(new Box().Tinted(m_red).Fill());
+        var picture = Canvas.Add(new Image { Sprite = sky, Stretches = true }.Fill());
+        AssertPixels((0, -800, m_blue));
+        picture.Alpha = 0.5f;
+        AssertPixels((0, -800, new Color(0.5f, 0, 0.5f)));
+        (picture.Alpha, picture.Stretches) = (1, false);
+        AssertPixels((0, -800, m_red), (0, 0, m_blue));
+    }
+
+    [Fact]
     public void A_sliced_picture_keeps_its_corners_and_shows_only_its_filled_share()
     {
         var image = Canvas.Add(new Image { Sprite = Sprite.FromFile(Write("Assets/frame.svg", Frame)) }.Sized(600));

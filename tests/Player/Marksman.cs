@@ -20,7 +20,8 @@ public static class Marksman
         float worth = 0;
         for (int i = 0; i < bounces; i++)
         {
-            if (!Physics.Raycast(ball.Position, ball.Direction, Reach, fight.GetHitLayerIndex(), out var hit) || hit.Collider.Tag == Tags.BottomWall)
+            if (!Physics.Raycast(ball.Position, ball.Direction, Reach, fight.GetHitLayerIndex(), out var hit)
+                || hit.Collider.Tag == Tags.BottomWall)
                 break;
             if (fight.GetDataBricks(hit.Collider) is { } brick)
                 worth += (brick.isBoss ? 2 : 1) * (1 + 24f / ((1 + brick.StartRow) * (1 + brick.StartRow)));

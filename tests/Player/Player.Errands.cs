@@ -49,7 +49,8 @@ public sealed partial class Player
 
     public Player UpgradeWhatIsWorn()
     {
-        foreach (var piece in Equipment.FindAll(piece => Mirror.IsWearEquipment(piece.uid)).OrderBy(piece => Mirror.GetEquipmentLevel(piece.uid)))
+        foreach (var piece in Equipment.FindAll(piece => Mirror.IsWearEquipment(piece.uid))
+            .OrderBy(piece => Mirror.GetEquipmentLevel(piece.uid)))
             GoToTab("WeaponToggle").Tap($"Slots/{piece.equipmentType}/EquipmentItem").Tap("OneKeyUpgradBtn").Settle();
         return this;
     }

@@ -81,7 +81,8 @@ public sealed partial class Player
         PassAtLeast(LevelThatUnlocks(TowerFeature));
         var floors = Do(client => client.GetClimbTowerData()).value.cfg!;
         Do(client => client.EnterTowerData());
-        return new FightGameData(EFightType.ClimbTower, -1, [.. floors.Select((file, index) => new MainLevelData(2 * index + 2, file))], "");
+        return new FightGameData(EFightType.ClimbTower, -1,
+            [.. floors.Select((file, index) => new MainLevelData(2 * index + 2, file))], "");
     }
 
     private void PassHardMode(TDMainLevelConfig level)

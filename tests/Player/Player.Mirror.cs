@@ -17,7 +17,8 @@ public sealed partial class Player
             new { Mirror.User.level, Mirror.User.exp, levels.strength },
             new { levels.passFightLevelID, levels.currentFightLevelMaxWaveCount },
             new { levels.waitReceiveLevelID, levels.currentLevelReceiveIDList },
-            challenges.Select(type => TDMainLevelConfigTable.dataList.Select(level => Mirror.GetOtherFightLevelRewardState(type, level.id))),
+            challenges.Select(type => TDMainLevelConfigTable.dataList.Select(level =>
+                Mirror.GetOtherFightLevelRewardState(type, level.id))),
             TDItemConfigTable.dataList.ToDictionary(item => item.iD.AsKey(), item => Mirror.GetItemCount(item.iD)),
             Equipment.OrderBy(piece => piece.uid).Select(piece => new { piece.uid, piece.equipmentID, piece.equipmentQuality }),
             Mirror.m_equipmentPositionDataList,

@@ -25,7 +25,8 @@ internal sealed class FormFigures
         game.FrameEnded += Note;
         var tour = new FormTour(game);
         tour.OpenEveryFormTwice();
-        var costs = m_openings.Values.ToLookup(opening => opening.Form, opening => m_frames.Skip(opening.Frame - 1).Take(WatchedFrames).Max());
+        var costs = m_openings.Values.ToLookup(opening => opening.Form, opening =>
+            m_frames.Skip(opening.Frame - 1).Take(WatchedFrames).Max());
         var forms = typeof(App).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIFormLogic)) && !type.IsAbstract).ToList();
         foreach (var form in forms.Where(form => costs[form.Name].Count() < OpeningsDue(form)))
             yield return Reading.AtLeast($"openings of {form.Name} on the tour", costs[form.Name].Count(), OpeningsDue(form), "");
@@ -35,7 +36,8 @@ internal sealed class FormFigures
         tour.OpenLongList();
         m_frames.Clear();
         tour.ScrollLongList();
-        yield return Reading.AtMost($"scrolling {FormTour.Pieces} pieces, p99 of a frame", Reading.Percentile(m_frames, 99), FrameBudget, "ms");
+        yield return Reading.AtMost($"scrolling {FormTour.Pieces} pieces, p99 of a frame", Reading.Percentile(m_frames, 99),
+            FrameBudget, "ms");
     }
 
     // These two open at the start and never close.

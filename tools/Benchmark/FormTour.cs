@@ -71,7 +71,8 @@ internal sealed class FormTour(WindowedGame game)
 
     private void VisitPopups()
     {
-        List<RewardDataBase> rewards = [.. m_player.Equipment.Take(7).Select(piece => new RewardEquipmentData(piece.equipmentID, piece.equipmentQuality))];
+        List<RewardDataBase> rewards = [.. m_player.Equipment.Take(7)
+            .Select(piece => new RewardEquipmentData(piece.equipmentID, piece.equipmentQuality))];
         Show(Path.UIForm_GetRewardPanel, new GetRewardPanelData { rewardDataList = rewards }, then: "CommonItem");
         Show(Path.UIForm_ConfirmPanel, new ConfirmPanelData("提示", "是否花费10金条刷新商店？"));
         Show(Path.UIForm_NoticePanel, new NoticePanelData { dataList = [new() { title = "江湖快报", content = "少侠，欢迎踏入江湖！" }] });

@@ -21,7 +21,8 @@ internal static class StartFigures
 
     private static double TimeToSignIn(string dataFolder)
     {
-        var start = new ProcessStartInfo("dotnet", [System.IO.Path.Combine(AppContext.BaseDirectory, "quorrel.dll"), "--data-dir", dataFolder])
+        var start = new ProcessStartInfo("dotnet",
+            [System.IO.Path.Combine(AppContext.BaseDirectory, "quorrel.dll"), "--data-dir", dataFolder])
         {
             RedirectStandardOutput = true,
             Environment = { ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location },

@@ -40,7 +40,8 @@ internal sealed class WindowFigures
         double againstReplay = m_replays.Sum(pair => pair.Frame) / m_replays.Sum(pair => pair.Replay);
         return
         [
-            Reading.AtMost($"median of {m_volleyFrames.Count} frames with balls in the air", Reading.Percentile(m_volleyFrames, 50), 8.3, "ms"),
+            Reading.AtMost($"median of {m_volleyFrames.Count} frames with balls in the air", Reading.Percentile(m_volleyFrames, 50),
+                8.3, "ms"),
             Reading.AtMost("p99 of them", Reading.Percentile(m_volleyFrames, 99), 16.7, "ms"),
             Reading.AtMost("whole frame against its bare replay", againstReplay, 1.5, "x"),
             Reading.AtMost($"frames that allocate, of {m_quietFrames.Count} without a hit", m_quietFrames.Count(bytes => bytes > 0), 0, ""),

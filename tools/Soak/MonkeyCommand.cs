@@ -12,7 +12,8 @@ internal static class MonkeyCommand
         var actions = new Option<int>("--actions") { Description = "How many actions", DefaultValueFactory = _ => 200_000 };
         var badNetwork = new Option<bool>("--bad-network") { Description = "Drop, delay and garble requests, and sign in elsewhere" };
         var screenshot = new Option<string>("--screenshot") { Description = "Where a failure leaves a picture", HelpName = "FILE" };
-        var command = new Command("monkey", "Tap, drag, type and resize at random through the whole game") { actions, badNetwork, screenshot };
+        var command = new Command("monkey", "Tap, drag, type and resize at random through the whole game") { actions, badNetwork,
+            screenshot };
         command.SetAction(given => Play(
             new MonkeyRun(given.GetValue(seed), given.GetValue(badNetwork)) { ScreenshotFile = given.GetValue(screenshot) },
             given.GetValue(actions)));

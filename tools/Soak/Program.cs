@@ -12,7 +12,8 @@ kills.SetAction(async (given, _) =>
     Console.WriteLine($"{given.GetValue(count)} kills: all {draws} answered draws were kept, and none was half made.");
 });
 
-var games = new Option<int>("--count") { Description = "How many games, one for each seed from the given one on", DefaultValueFactory = _ => 200 };
+var games = new Option<int>("--count") { Description = "How many games, one for each seed from the given one on",
+    DefaultValueFactory = _ => 200 };
 var fights = new Command("fights", "Play fights with random skills, runes, enemies, pauses and frame times") { games };
 fights.SetAction(given =>
 {

@@ -8,7 +8,8 @@ internal static class FailureBox
 
     // A desktop hands its programs the null device or its journal's socket; on Windows, a console that closes with them.
     private static bool IsOutputUnseen => OperatingSystem.IsLinux()
-        ? new FileInfo("/proc/self/fd/2").LinkTarget is { } target && (target == "/dev/null" || target.StartsWith("socket:", StringComparison.Ordinal))
+        ? new FileInfo("/proc/self/fd/2").LinkTarget is { } target
+            && (target == "/dev/null" || target.StartsWith("socket:", StringComparison.Ordinal))
         : OperatingSystem.IsWindows() && !Console.IsErrorRedirected;
 
     public static unsafe void ShowIfUnseen(string message, int exitCode)

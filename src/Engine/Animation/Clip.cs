@@ -45,7 +45,9 @@ internal sealed class Track(JsonElement channels)
         {
             if (time >= keys[i].X)
                 continue;
-            return i == 0 ? keys[0].Y : float.Lerp(keys[i - 1].Y, keys[i].Y, Ease.InOutSine.At((time - keys[i - 1].X) / (keys[i].X - keys[i - 1].X)));
+            return i == 0
+                ? keys[0].Y
+                : float.Lerp(keys[i - 1].Y, keys[i].Y, Ease.InOutSine.At((time - keys[i - 1].X) / (keys[i].X - keys[i - 1].X)));
         }
         return keys.Length == 0 ? rest : keys[^1].Y;
     }

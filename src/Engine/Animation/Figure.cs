@@ -82,7 +82,8 @@ public class Figure(string name = "") : Graphic(name)
     private (Matrix3x2 Matrix, float Alpha) Place(FigurePart part)
     {
         var pose = m_clip?.Tracks.GetValueOrDefault(part.Name)?.At(ClipTime) ?? Pose.Rest;
-        var matrix = Matrix3x2.CreateScale(pose.Scale, part.Pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Rotation), part.Pivot);
+        var matrix = Matrix3x2.CreateScale(pose.Scale, part.Pivot)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Rotation), part.Pivot);
         matrix.Translation += pose.Offset;
         if (part.Parent is null)
             return (matrix, pose.Alpha);

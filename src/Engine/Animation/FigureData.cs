@@ -20,12 +20,15 @@ public sealed class FigureData
         var root = XElement.Load(file);
         var box = SvgSource.ViewBox(root);
         Bounds = new Rect(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top));
-        Parts = [.. root.Elements().Where(element => element.Name.LocalName == "g").Select((group, index) => new FigurePart(file, group, index))];
+        Parts = [.. root.Elements().Where(element => element.Name.LocalName == "g")
+            .Select((group, index) => new FigurePart(file, group, index))];
         foreach (var part in Parts)
             part.Parent = Array.Find(Parts, other => other != part && (other.Name == part.ParentName || other.Id == part.ParentName));
         Skins = [.. Parts.Select(part => part.Skin).OfType<string>().Distinct()];
         string? clips = root.Attribute("data-clips")?.Value is { } name ? $"{ClipFolder}{name}.json" : null;
-        Clips = clips is null ? [] : Clip.ReadAll(File.ReadAllText(content.FindFile(clips) ?? throw new FileNotFoundException($"{clips} is missing")));
+        Clips = clips is null
+            ? []
+            : Clip.ReadAll(File.ReadAllText(content.FindFile(clips) ?? throw new FileNotFoundException($"{clips} is missing")));
     }
 
     /// <summary>What the picture covers, in pixels from its anchor, y up.</summary>

@@ -46,7 +46,8 @@ public sealed class Content(IReadOnlyList<string> folders)
     /// <summary>Reads the shapes of every picture on a worker, so that no frame has to. A bad file is reported when it is used.</summary>
     public void ReadAhead() => new Thread(() =>
     {
-        foreach (string file in folders.SelectMany(folder => PicturesIn(Path.Combine(folder, "Assets"))).Order(StringComparer.Ordinal).Reverse())
+        var files = folders.SelectMany(folder => PicturesIn(Path.Combine(folder, "Assets")));
+        foreach (string file in files.OrderDescending(StringComparer.Ordinal))
             TryPrepare(file);
     })
     { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();

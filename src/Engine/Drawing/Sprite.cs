@@ -33,7 +33,9 @@ public sealed class Sprite
     public static Sprite FromFile(string file) => m_byFile.GetOrAdd(Path.GetFullPath(file), static file =>
     {
         var root = XElement.Load(file);
-        var border = SvgSource.Numbers(root, "data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
+        var border = SvgSource.Numbers(root, "data-slice") is [var left, var top, var right, var bottom]
+            ? new Insets(left, top, right, bottom)
+            : default;
         return new Sprite(Path.GetFileNameWithoutExtension(file), SvgSource.ViewBox(root), border, () =>
         {
             var source = XElement.Load(file);

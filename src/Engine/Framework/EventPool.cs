@@ -22,7 +22,8 @@ public sealed class EventPool
     private readonly Dictionary<int, Subscription[]> m_subscriptions = [];
 
     /// <summary>Everyone who listens now, for finding a subscription that outlives its owner.</summary>
-    public IEnumerable<Delegate> Handlers => m_subscriptions.Values.SelectMany(present => present).Select(subscription => subscription.Handler);
+    public IEnumerable<Delegate> Handlers => m_subscriptions.Values.SelectMany(present => present)
+        .Select(subscription => subscription.Handler);
 
     public void Subscribe<T>(Action<T> handler) where T : GameEventArgs, new()
     {

@@ -5,7 +5,8 @@ internal sealed class InstanceShelf<T> where T : View
 {
     private readonly Dictionary<string, Stack<T>> m_idle = [];
 
-    public T? Take(string key) => m_idle.TryGetValue(key, out var idle) && idle.TryPop(out var instance) && instance.Exists ? instance : null;
+    public T? Take(string key) =>
+        m_idle.TryGetValue(key, out var idle) && idle.TryPop(out var instance) && instance.Exists ? instance : null;
 
     public void Put(string key, T instance)
     {

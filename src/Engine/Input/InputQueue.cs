@@ -142,5 +142,6 @@ public sealed class InputQueue
             pressed.OnClick();
     }
 
-    private readonly record struct InputEvent(Kind Kind, Vector2 Position = default, float Notches = 0, string Text = "", EditKey Key = default);
+    private readonly record struct InputEvent(
+        Kind Kind, Vector2 Position = default, float Notches = 0, string Text = "", EditKey Key = default);
 }

@@ -19,5 +19,6 @@ public static class Pointer
     public static Widget? Hit(Vector2 point) => Stage.Current.Input.Query(point) is [.., var top] ? top.Widget : null;
 
     /// <summary>Every widget that blocks the pointer at a screen point, topmost first.</summary>
-    public static List<Widget> HitAll(Vector2 point) => [.. Enumerable.Reverse(Stage.Current.Input.Query(point).ToArray()).Select(item => item.Widget)];
+    public static List<Widget> HitAll(Vector2 point) =>
+        [.. Enumerable.Reverse(Stage.Current.Input.Query(point).ToArray()).Select(item => item.Widget)];
 }

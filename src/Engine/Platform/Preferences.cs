@@ -72,7 +72,9 @@ public sealed partial class Preferences
     {
         try
         {
-            return File.Exists(m_file) ? JsonSerializer.Deserialize(File.ReadAllBytes(m_file), Json.Default.DictionaryStringString) ?? [] : [];
+            return File.Exists(m_file)
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(m_file), Json.Default.DictionaryStringString) ?? []
+                : [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -53,7 +53,8 @@ public class Image(string name = "") : Graphic(name)
             painter.EndClip();
     }
 
-    private static Rect Fit(Vector2 size, Rect rect) => Rect.Around(rect.Center, size * Math.Min(rect.Size.X / size.X, rect.Size.Y / size.Y));
+    private static Rect Fit(Vector2 size, Rect rect) =>
+        Rect.Around(rect.Center, size * Math.Min(rect.Size.X / size.X, rect.Size.Y / size.Y));
 
     private void DrawTiles(Painter painter, Sprite sprite, Rect rect)
     {

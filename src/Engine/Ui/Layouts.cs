@@ -21,7 +21,9 @@ public abstract class LayoutGroup(string name) : Widget(name)
     {
         var needed = block + Padding.Size;
         if (FitsContent)
-            SizeDelta = new Vector2(AnchorMin.X == AnchorMax.X ? needed.X : SizeDelta.X, AnchorMin.Y == AnchorMax.Y ? needed.Y : SizeDelta.Y);
+            SizeDelta = new Vector2(
+                AnchorMin.X == AnchorMax.X ? needed.X : SizeDelta.X,
+                AnchorMin.Y == AnchorMax.Y ? needed.Y : SizeDelta.Y);
         var spare = Size - needed;
         return new Vector2(Padding.Left + spare.X * Alignment.X, Padding.Top + spare.Y * (1 - Alignment.Y));
     }

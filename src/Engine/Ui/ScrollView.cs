@@ -20,7 +20,8 @@ public class ScrollView : Control
         if (axis == Axis.Vertical)
             content.At(Anchor.Top).FillWidth();
         else
-            (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left, content.SizeDelta with { Y = 0 });
+            (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) =
+                (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left, content.SizeDelta with { Y = 0 });
     }
 
     /// <summary>Raised once in each frame in which the content has moved.</summary>

@@ -16,7 +16,8 @@ internal static class Sight
         Stage.Current.Root.Subtree().Where(node => node.IsLive && EndsIn(node, path));
 
     public static Vector2? Reach(string path) =>
-        Live(path).OfType<Widget>().FirstOrDefault(widget => Pointer.Hit(widget.WorldRect.Center)?.IsWithin(widget) == true)?.WorldRect.Center;
+        Live(path).OfType<Widget>().FirstOrDefault(widget =>
+            Pointer.Hit(widget.WorldRect.Center)?.IsWithin(widget) == true)?.WorldRect.Center;
 
     /// <summary>Where the tutorial's hand points, while its mask leaves nothing else to press.</summary>
     public static Vector2? Hand() =>

@@ -12,7 +12,9 @@ internal static class StartupHook
     {
         // The program does not know of the libraries that only the tests use.
         AssemblyLoadContext.Default.Resolving += (context, name) =>
-            Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll") is var file && File.Exists(file) ? context.LoadFromAssemblyPath(file) : null;
+            Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll") is var file && File.Exists(file)
+                ? context.LoadFromAssemblyPath(file)
+                : null;
         new Thread(Serve) { IsBackground = true }.Start();
     }
 

@@ -10,7 +10,8 @@ public abstract class EnemySkillTest : Skills.SkillTest
 
     protected int HomeLoss => Fight.homeData.startHP - Fight.homeData.hp;
 
-    protected IEnumerable<(int Enemy, int Row, int Col)> Board => Player.Bricks.Select(brick => (brick.config.id, brick.StartRow, brick.StartCol));
+    protected IEnumerable<(int Enemy, int Row, int Col)> Board =>
+        Player.Bricks.Select(brick => (brick.config.id, brick.StartRow, brick.StartCol));
 
     /// <summary>Returns the bricks in the order given.</summary>
     protected DataBricks[] Face(params (int Enemy, int Row, int Col)[] enemies)

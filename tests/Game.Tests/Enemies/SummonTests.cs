@@ -31,7 +31,8 @@ public class SummonTests : EnemySkillTest
     public void TheBadlyHurtSplitOnceOverWhatIsInTheWayAndCopiesNever()
     {
         var bricks = Face((Mud, 5, 0), (Mud, 5, 7), (Boar, 6, 3));
-        void WoundAll(int percentLeft) => Player.Bricks.Where(brick => brick.config.id == Mud).ToList().ForEach(brick => Wound(brick, percentLeft));
+        void WoundAll(int percentLeft) => Player.Bricks.Where(brick => brick.config.id == Mud).ToList()
+            .ForEach(brick => Wound(brick, percentLeft));
         WoundAll(percentLeft: 61);
         Pass();
         Assert.False(bricks[2].isStop);

@@ -59,7 +59,8 @@ public class SupportTests : EnemySkillTest
             return (int)MathF.Round(before - brick.hp);
         }
 
-        var sides = Enumerable.Range(0, 4).Select(side => Hit(ESkillName.PlayerNormalAttack, brick.posWS + Vector2.UnitY.Rotated(90 * side)));
+        var sides = Enumerable.Range(0, 4).Select(side =>
+            Hit(ESkillName.PlayerNormalAttack, brick.posWS + Vector2.UnitY.Rotated(90 * side)));
         Assert.Equal(damage, sides.Append(Hit(ESkillName.SkillHeiHuoYao, default)));
     }
 

@@ -3,7 +3,8 @@ namespace Holtane.Game.Tests.Fight;
 public sealed class AimTests
 {
     private static readonly Wave m_scattered = new Wave(
-        [.. from row in Enumerable.Range(0, 12) from col in Enumerable.Range(0, 8) where (row * 5 + col * 3) % 7 < 2 select (Wave.Boar, row, col)]).AsTargets();
+        [.. from row in Enumerable.Range(0, 12) from col in Enumerable.Range(0, 8) where (row * 5 + col * 3) % 7 < 2
+            select (Wave.Boar, row, col)]).AsTargets();
 
     private static EntityLine Line => App.Entity.Shown.OfType<EntityLine>().Single();
 

@@ -6,7 +6,8 @@ public sealed class BoardTests
     public void AWaveStartsAtRowSixAndWhatIsAboveTheScreenWaitsUnseen()
     {
         using var player = Player.SignedIn();
-        player.EnterFight(waves: [player.AddWave(Wave.Of((Wave.Boar, 9, 0), (Wave.Boar, 3, 1), (Wave.Camel, 5, 2)).ToJson(), level: 3)]).WaitForTurn();
+        player.EnterFight(waves: [player.AddWave(Wave.Of((Wave.Boar, 9, 0), (Wave.Boar, 3, 1), (Wave.Camel, 5, 2)).ToJson(),
+            level: 3)]).WaitForTurn();
         var waiting = player.BrickAt(12, 0);
 
         Assert.Equal([(6, 240, 0), (8, 456, 228), (12, 240, 0)], player.Bricks.Select(brick => (brick.StartRow, brick.hp, brick.huDunHP)));
@@ -20,7 +21,8 @@ public sealed class BoardTests
     [Fact]
     public void SingleBricksMoveOnlyThroughFreeCells()
     {
-        using var player = Player.InFight(Wave.Of((Wave.Boar, 0, 0), (Wave.Caterpillar, 3, 6), (Wave.Boar, 3, 3), (Wave.Boar, 11, 3)).AsTargets());
+        using var player = Player.InFight(Wave.Of((Wave.Boar, 0, 0), (Wave.Caterpillar, 3, 6), (Wave.Boar, 3, 3), (Wave.Boar, 11, 3))
+            .AsTargets());
         var (fight, lowest, wide, highest) = (player.Fight, player.BrickAt(0, 0), player.BrickAt(3, 6), player.BrickAt(11, 3));
 
         Assert.False(fight.MoveLeftSingleBricks(wide, -1));
@@ -55,8 +57,10 @@ public sealed class BoardTests
     [Fact]
     public void QueriesFindTheBricksRoundACell()
     {
-        using var player = Player.InFight(Wave.Of((Wave.Boar, 0, 0), (Wave.Caterpillar, 0, 1), (Wave.Boar, 1, 0), (Wave.Boar, 2, 2), (Wave.Boar, 12, 0)));
-        var (fight, corner, wide, above, far) = (player.Fight, player.BrickAt(0, 0), player.BrickAt(0, 1), player.BrickAt(1, 0), player.BrickAt(2, 2));
+        using var player = Player.InFight(Wave.Of((Wave.Boar, 0, 0), (Wave.Caterpillar, 0, 1), (Wave.Boar, 1, 0), (Wave.Boar, 2, 2),
+            (Wave.Boar, 12, 0)));
+        var (fight, corner, wide, above, far) = (player.Fight, player.BrickAt(0, 0), player.BrickAt(0, 1), player.BrickAt(1, 0),
+            player.BrickAt(2, 2));
         int[,] rightOnly = { { 0, 0, 0 }, { 0, 0, 1 }, { 0, 0, 0 } };
 
         Assert.Equal([above, corner, corner, wide], fight.GetAroundWithTopBottomLeftRightEnemy(0, 0));

@@ -31,7 +31,8 @@ public sealed class BonusTests
         Assert.Equal("newAddBall_10", fight.GetAllDataBall()[^1].PlayerID);
         Assert.Equal(10, App.Entity.Shown.OfType<EntityBall>().Count());
         Assert.Equal("qingfeng", player.Stage.Find("ball_1")!.All<Figure>().Single().Skin);
-        Assert.Equal([new(ESkillAttrType.attackRatio, 1, 0.2f)], fight.equipmentManager.GetEquipmentAttrDataBySkillName(ESkillName.SkillShouDaoZhan));
+        Assert.Equal([new(ESkillAttrType.attackRatio, 1, 0.2f)],
+            fight.equipmentManager.GetEquipmentAttrDataBySkillName(ESkillName.SkillShouDaoZhan));
     }
 
     [Fact]

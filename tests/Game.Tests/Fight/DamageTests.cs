@@ -43,7 +43,8 @@ public sealed class DamageTests : IDisposable
         Assert.Equal((850, 0), (m_boar.hp, m_boar.huDunHP));
 
         Assert.Equal(
-            [new(ESkillName.MinionNormalAttack, 50), new(ESkillName.SkillPoDunShu, 25), new(ESkillName.PlayerNormalAttack, 150), new(ESkillName.SkillXinPoDunShu, 50)],
+            [new(ESkillName.MinionNormalAttack, 50), new(ESkillName.SkillPoDunShu, 25), new(ESkillName.PlayerNormalAttack, 150),
+                new(ESkillName.SkillXinPoDunShu, 50)],
             m_player.Fight.damageDataManager.GetAllSkillDamageList());
     }
 

@@ -12,7 +12,8 @@ public sealed class OfferTimingTests
     {
         using var player = Player.SignedIn(withStories: withStory);
         var offers = Offers(player, () => player.Fight.currentRoundCountWithouLimitMoveRound);
-        player.EnterFight(waves: [player.AddWave(m_target.ToJson(), m_target.Level)]).Fight.AddAttrValue(EAttrName.FirstChoiceSkillInAdvanceRound, roundsEarlier);
+        player.EnterFight(waves: [player.AddWave(m_target.ToJson(), m_target.Level)])
+            .Fight.AddAttrValue(EAttrName.FirstChoiceSkillInAdvanceRound, roundsEarlier);
         player.WaitForTurn();
 
         for (int round = 0; round < 6; round++)
@@ -37,7 +38,8 @@ public sealed class OfferTimingTests
 
     private static Func<IEnumerable<int>> Offers(Player player, Func<int> when)
     {
-        var forms = player.Overhear((OpenUIFormSuccessEventArgs form) => form.AssetName == Path.UIForm_ChoiceSkillPanel ? when() : (int?)null);
+        var forms = player.Overhear((OpenUIFormSuccessEventArgs form) =>
+            form.AssetName == Path.UIForm_ChoiceSkillPanel ? when() : (int?)null);
         return forms.OfType<int>;
     }
 }

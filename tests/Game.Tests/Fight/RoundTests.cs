@@ -43,7 +43,8 @@ public sealed class RoundTests
 
         var fight = player.PlayRound(0).Fight;
 
-        Assert.Equal((homeHP, 3, 0, 1), (fight.homeData.hp, fight.resultData.killCount, fight.resultData.dropCoinCount, fight.currentWaveCount));
+        Assert.Equal((homeHP, 3, 0, 1), (fight.homeData.hp, fight.resultData.killCount, fight.resultData.dropCoinCount,
+            fight.currentWaveCount));
         Assert.Equal(0, fight.damageDataManager.GetTotalSkillDamage());
     }
 

@@ -49,9 +49,11 @@ public sealed class SkillFrameworkTests
         player.Fight.equipmentManager.AddQiangHuaSkillAttr("202,2,11,0.25");
         var skill = player.Learn(ESkillName.SkillHeiHuoYao);
 
-        Assert.Equal((0, 5), (skill.GetSkillAttrTypeValue(ESkillAttrType.splitRatio, 5), skill.GetSkillAttrTypeValue(ESkillAttrType.tanSheRang, 5)));
+        Assert.Equal((0, 5), (skill.GetSkillAttrTypeValue(ESkillAttrType.splitRatio, 5),
+            skill.GetSkillAttrTypeValue(ESkillAttrType.tanSheRang, 5)));
         player.Learn(ESkillName.SkillHeiHuoYao, 3);
-        Assert.Equal((0.25f, 0), (skill.GetSkillAttrTypeValue(ESkillAttrType.splitRatio, 5), skill.GetEquipmentAttrValueByType(ESkillAttrType.splitRatio)));
+        Assert.Equal((0.25f, 0), (skill.GetSkillAttrTypeValue(ESkillAttrType.splitRatio, 5),
+            skill.GetEquipmentAttrValueByType(ESkillAttrType.splitRatio)));
     }
 
     [Fact]
@@ -61,7 +63,8 @@ public sealed class SkillFrameworkTests
         var offers = player.Fight.fightManagerBase.choiceSkillManager;
         List<List<TDSkillConfig>> sets = [];
 
-        for (var ids = offers.GetRandomSkillIDList(); ids is not [(int)ESkillName.SkillXiuFuKa] && sets.Count < 99; ids = offers.GetRandomSkillIDList())
+        for (var ids = offers.GetRandomSkillIDList(); ids is not [(int)ESkillName.SkillXiuFuKa]
+            && sets.Count < 99; ids = offers.GetRandomSkillIDList())
         {
             sets.Add(ids.ConvertAll(TDSkillConfigTable.Require));
             offers.OnChoiceSkill((ESkillName)ids[0]);
@@ -69,7 +72,8 @@ public sealed class SkillFrameworkTests
         }
 
         Assert.Equal((6 * 5, 6), (sets.Count, player.Fight.skillManager.GetMaxSkillCount()));
-        Assert.Equal([5, 11, 17, 23, 29], sets.Index().Where(set => set.Item[^1].skillType == (int)ESkillType.GodSkill).Select(set => set.Index));
+        Assert.Equal([5, 11, 17, 23, 29], sets.Index().Where(set => set.Item[^1].skillType == (int)ESkillType.GodSkill)
+            .Select(set => set.Index));
         Assert.All(sets, set => Assert.Distinct(set));
         Assert.All(sets.SelectMany(set => set), row => Assert.Equal(1, row.unlockLevel));
     }

@@ -77,7 +77,8 @@ public class DisplayTests : FightFormTest
         for (int drop = 0; drop < 2; drop++)
         {
             Fire(OnDropCoinArgs.Create((brick, (int)EItemName.Coin, 25, false)));
-            Assert.All(Icons(), icon => Assert.True(Vector2.Distance(icon.WorldPosition, App.GetCurrentScene3DCam()!.WorldToScreen(brick)) < 1));
+            Assert.All(Icons(), icon => Assert.True(Vector2.Distance(icon.WorldPosition,
+                App.GetCurrentScene3DCam()!.WorldToScreen(brick)) < 1));
             Player.Wait(1.4f);
             Assert.All(Icons(), icon => Assert.True(!icon.Active && Vector2.Distance(icon.WorldPosition, counter) < 1));
             Assert.Equal(10, Icons().Count());
@@ -126,5 +127,6 @@ public class DisplayTests : FightFormTest
         Assert.Equal("x1.5", TextOf("Speed"));
     }
 
-    private IEnumerable<float> PlacesOf(string mark) => Player.FindAll(mark).Select(widget => widget.Position.X / Player.FindAll("WaveLine").Single().Width);
+    private IEnumerable<float> PlacesOf(string mark) =>
+        Player.FindAll(mark).Select(widget => widget.Position.X / Player.FindAll("WaveLine").Single().Width);
 }

@@ -24,7 +24,8 @@ public abstract class ProjectileTest : Skills.SkillTest
     {
         var heading = direction ?? Vector2.UnitY;
         ball.position = brick.posWS - heading * 0.75f;
-        Fire(OnBeforeHitBricksArgs.Create(new BrickHit(ball, brick, brick.StartRow, brick.StartCol, EGridEdge.Bottom, heading, ball.position)));
+        Fire(OnBeforeHitBricksArgs.Create(new BrickHit(ball, brick, brick.StartRow, brick.StartCol, EGridEdge.Bottom, heading,
+            ball.position)));
     }
 
     protected void Break(DataBricks brick) => Player.Run(() => brick.SetDead(ESkillName.HitHome));

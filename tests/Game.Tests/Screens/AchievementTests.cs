@@ -57,7 +57,8 @@ public sealed class AchievementTests : IDisposable
         m_player.Mirror.GetAchievementDataDic().Clear();
         m_player.Wire.Answer(Endpoints.GetAchievements, new S2C_GetAchievementData
         {
-            value = entries.ToDictionary(entry => entry.ID.AsKey(), entry => new AchievementItemData { count = entry.Count, recv_index = entry.Claimed }),
+            value = entries.ToDictionary(entry => entry.ID.AsKey(), entry =>
+                new AchievementItemData { count = entry.Count, recv_index = entry.Claimed }),
         });
         m_player.Do(client => client.GetAchievementData());
         m_player.Tap("AchievementBtn").Settle();

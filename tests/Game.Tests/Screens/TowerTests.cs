@@ -140,5 +140,6 @@ public sealed class TowerTests : IDisposable
 
     private Player OpenTower() => m_player.Tap("ClimbTowerBtn").Settle();
 
-    private void AnswerTower(S2C_ClimbTowerValueData tower) => m_player.Wire.Answer(Endpoints.GetTower, new S2C_GetClimbTowerData { value = tower });
+    private void AnswerTower(S2C_ClimbTowerValueData tower) =>
+        m_player.Wire.Answer(Endpoints.GetTower, new S2C_GetClimbTowerData { value = tower });
 }

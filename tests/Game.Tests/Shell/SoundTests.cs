@@ -4,7 +4,8 @@ public class SoundTests : ShellTest
 {
     private static SoundMgr Sound => App.soundMgr;
 
-    private static IEnumerable<string> Heard => App.Sound.Playing.Select(sound => System.IO.Path.GetFileNameWithoutExtension(sound.AssetName));
+    private static IEnumerable<string> Heard => App.Sound.Playing.Select(sound =>
+        System.IO.Path.GetFileNameWithoutExtension(sound.AssetName));
 
     [Fact]
     public void EachSwitchSilencesOnlyItsOwnKind()

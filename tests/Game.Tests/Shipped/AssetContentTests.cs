@@ -34,7 +34,8 @@ public class AssetContentTests : ContentCheck
     public void EveryTemplateBuilds()
     {
         var holder = m_player.Stage.Root.Add(new Node { Active = false });
-        foreach (string path in m_player.Stage.Content.TemplatePaths.Where(path => !path.StartsWith(Scenes.Folder, StringComparison.Ordinal)))
+        foreach (string path in m_player.Stage.Content.TemplatePaths.Where(path =>
+            !path.StartsWith(Scenes.Folder, StringComparison.Ordinal)))
             Load(path, asset => ((Template)asset).Instantiate(holder));
     }
 
@@ -82,7 +83,8 @@ public class AssetContentTests : ContentCheck
     public void EveryRowsFigureHasTheClipsAndSkinsThatItIsAskedFor()
     {
         foreach (var enemy in Tables.Enemies.dataList.Where(enemy => !enemy.IsPlaceholder))
-            Plays(enemy, Path.Figure_EnemyPath.ToFullPath(enemy.spineRes), enemy.skillID == 0 ? ["idle", "hurt"] : ["idle", "hurt", "skill"]);
+            Plays(enemy, Path.Figure_EnemyPath.ToFullPath(enemy.spineRes),
+                enemy.skillID == 0 ? ["idle", "hurt"] : ["idle", "hurt", "skill"]);
         foreach (var level in Tables.Levels.dataList)
             Plays(level, Path.Figure_MainLevelPath.ToFullPath(level.levelIcon));
         foreach (var line in Tables.Stories.dataList.Where(line => line.spinePath != ""))

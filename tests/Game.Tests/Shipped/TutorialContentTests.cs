@@ -15,13 +15,15 @@ public class TutorialContentTests : ContentCheck
         int[] started = [1001, 1003, 2001, 3001, 4001, 4002, 5001, 7001, 10001, 12001, 13001, 14001, 16001, 19001];
         var steps = Tables.GuideSteps;
         HasRows(steps, started);
-        var reached = started.Concat(steps.dataList.Select(step => step.nextGuideSmallStepID)).Select(id => steps.Find(id)?.guideBigStepID).ToList();
+        var reached = started.Concat(steps.dataList.Select(step => step.nextGuideSmallStepID))
+            .Select(id => steps.Find(id)?.guideBigStepID).ToList();
         foreach (var step in steps.dataList)
             Expect(step, reached.Contains(step.guideBigStepID), "nothing starts its big step");
 
         // The forms and the guides' conditions know these big steps by number.
         foreach (int bigStep in (int[])[3, 4, 7, 11, 13, 16, 19])
-            Expect("GuideConfig.txt", steps.Find(bigStep * 1000 + 1)?.guideBigStepID == bigStep, $"big step {bigStep} must begin with row {bigStep}001");
+            Expect("GuideConfig.txt", steps.Find(bigStep * 1000 + 1)?.guideBigStepID == bigStep,
+                $"big step {bigStep} must begin with row {bigStep}001");
     }
 
     [Fact]
@@ -34,7 +36,8 @@ public class TutorialContentTests : ContentCheck
             {
                 // A gift arrives after its step has begun, too late for that step's own press.
                 foreach (var (item, price) in PriceOf(step.guideTargetPath))
-                    Expect(step, (purse[item] = purse.GetValueOrDefault(item) - price) >= 0, $"spends {price} of item {item}, which no earlier AddItem covers");
+                    Expect(step, (purse[item] = purse.GetValueOrDefault(item) - price) >= 0,
+                        $"spends {price} of item {item}, which no earlier AddItem covers");
                 foreach (var gift in RewardItemData.ParseList(step.addItem))
                     purse[gift.itemID] = purse.GetValueOrDefault(gift.itemID) + gift.itemCount;
             }
@@ -80,7 +83,8 @@ public class TutorialContentTests : ContentCheck
     private void CheckGuides(Table<int, TDGuideConfig> table)
     {
         foreach (var guide in Guides(table))
-            Expect(guide.Last(), guide.Last().IsLast && guide.Count(step => step.IsLast) == 1, $"big step {guide.Key} must end with its one last row");
+            Expect(guide.Last(), guide.Last().IsLast && guide.Count(step => step.IsLast) == 1,
+                $"big step {guide.Key} must end with its one last row");
         foreach (var step in table.dataList)
         {
             Expect(step, step.IsStory || step.IsClick, "must be a story step or a click step");

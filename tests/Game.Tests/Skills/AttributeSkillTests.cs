@@ -95,7 +95,8 @@ public sealed class AttributeSkillTests : StrikeTest
     {
         var frost = Player.StartFight(m_boar with { AdvanceEvery = 1 }).Learn(ESkillName.SkillHanBingJuJian);
 
-        var rounds = Enumerable.Range(0, 7).Select(_ => (Player.PlayRound(0).Bricks[0].StartRow, frost.GetRemainCoolRoundCount().remainRoundCount));
+        var rounds = Enumerable.Range(0, 7).Select(_ =>
+            (Player.PlayRound(0).Bricks[0].StartRow, frost.GetRemainCoolRoundCount().remainRoundCount));
 
         Assert.Equal([(8, 4), (7, 3), (6, 2), (5, 1), (4, 0), (4, 4), (3, 3)], rounds.ToList());
     }
@@ -128,7 +129,8 @@ public sealed class AttributeSkillTests : StrikeTest
         foreach (int remaining in (int[])[2, 1, 0])
         {
             Player.PlayRound(0);
-            Assert.Equal((new SkillCoolData(remaining, 2), remaining == 0), (step.GetRemainCoolRoundCount(), Fight.PlayerBall.IsCanChuanTou()));
+            Assert.Equal((new SkillCoolData(remaining, 2), remaining == 0),
+                (step.GetRemainCoolRoundCount(), Fight.PlayerBall.IsCanChuanTou()));
         }
 
         StopSkills();

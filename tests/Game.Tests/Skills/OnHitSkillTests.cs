@@ -25,7 +25,8 @@ public sealed class OnHitSkillTests : StrikeTest
 
         Assert.Equal(cells, string.Join(' ', Hurt.Select(brick => $"{brick.StartRow}{brick.StartCol}").Order()));
         Assert.All(Hurt, brick => Assert.Equal(Captain * 0.7f * 2, brick.startHP - brick.hp, 0.1));
-        Assert.Equal(Hurt.Select(brick => brick.posWS).ToHashSet(), [.. Showing(Path.VFX_BurningCellPath).Select(cell => cell.WorldPosition)]);
+        Assert.Equal(Hurt.Select(brick => brick.posWS).ToHashSet(),
+            [.. Showing(Path.VFX_BurningCellPath).Select(cell => cell.WorldPosition)]);
         Assert.Equal(scale, Showing(Path.VFX_ExplosionPath).Sum(blast => blast.Scale.X), 0.001);
     }
 
@@ -269,7 +270,8 @@ public sealed class OnHitSkillTests : StrikeTest
         Player.Step(5);
 
         Assert.Equal((3, 1, true), (Hurt.Count(), brick.currentSuoHunLianCount, frost.IsAttackFinished()));
-        Assert.Empty(((string[])[Path.VFX_ExplosionPath, Path.VFX_BurningCellPath, Path.VFX_ChainsPath, Path.VFX_FrostPath]).SelectMany(Showing));
+        Assert.Empty(((string[])[Path.VFX_ExplosionPath, Path.VFX_BurningCellPath, Path.VFX_ChainsPath, Path.VFX_FrostPath])
+            .SelectMany(Showing));
         Assert.DoesNotContain("sound_heihuoyao", Heard);
     }
 }

@@ -13,14 +13,16 @@ public sealed class RuneSkillTests : StrikeTest
         foreach (var row in TDRuneConfigTable.dataList)
         {
             var rune = SkillClasses.Create<RuneSkillBase>((ERuneSkillName)row.runeId)!;
-            Assert.Equal(row.RelatedSkillIds, new[] { (int)rune.GetTargetSkillName(), (int)rune.GetSecondTargetSkillName() }.Where(id => id > 0));
+            Assert.Equal(row.RelatedSkillIds, new[] { (int)rune.GetTargetSkillName(), (int)rune.GetSecondTargetSkillName() }.Where(id =>
+                id > 0));
         }
     }
 
     [Theory]
     [InlineData(ERuneSkillName.SkillTiGuZhenFa, ESkillName.SkillTiGuDaoFa, MinionBall, 0.25f, 0.4f)]
     [InlineData(ERuneSkillName.SkillBeiDouDaoFa, ESkillName.SkillBeiDouZhenFa, PlayerBall, 0.15f, 0.225f)]
-    public void HalfOfAnAttackBonusIsSharedOnceWhileTheSkillLasts(ERuneSkillName rune, ESkillName skill, EBallJob job, float first, float second)
+    public void HalfOfAnAttackBonusIsSharedOnceWhileTheSkillLasts(ERuneSkillName rune, ESkillName skill, EBallJob job, float first,
+        float second)
     {
         var attack = Player.WearRunes(rune, rune).StartFight(Crowd).Fight.GetDataAttrByJob(job).attack;
 
@@ -62,7 +64,8 @@ public sealed class RuneSkillTests : StrikeTest
     [InlineData(ERuneSkillName.SkillXiuCangHuoYao, ESkillName.SkillBaoYuLiHuaZhen, ESkillName.SkillHeiHuoYao, 125, 175)]
     [InlineData(ERuneSkillName.SkillHuanYingLeiDian, ESkillName.SkillHuanYingXiangLian, ESkillName.SkillYuLeiShu, 315, 385)]
     [InlineData(ERuneSkillName.SkillSuoHunQuan, ESkillName.SkillShanBengQuan, ESkillName.SkillSuoHunLian, 20, 20)]
-    public void AThousandHitsSetOffTheSecondSkillOnlyOnceItIsLearned(ERuneSkillName rune, ESkillName first, ESkillName second, int least, int most)
+    public void AThousandHitsSetOffTheSecondSkillOnlyOnceItIsLearned(ERuneSkillName rune, ESkillName first, ESkillName second,
+        int least, int most)
     {
         var brick = Player.WearRunes(rune).StartFight(Crowd).BrickAt(5, 3);
         var skill = Learn(first);
@@ -115,7 +118,8 @@ public sealed class RuneSkillTests : StrikeTest
     [Fact]
     public void EachCloneThrowsOneKnifeAtTheStrongestBrick()
     {
-        var boss = Player.WearRunes(ERuneSkillName.SkillDaoFenShen).StartFight(Wave.Of((Wave.Yeti, 9, 0), (Wave.Boar, 5, 3)).AsTargets()).BrickAt(9, 0);
+        var boss = Player.WearRunes(ERuneSkillName.SkillDaoFenShen)
+            .StartFight(Wave.Of((Wave.Yeti, 9, 0), (Wave.Boar, 5, 3)).AsTargets()).BrickAt(9, 0);
         Learn(ESkillName.SkillFenShenShu, 1, (splitRatio, 1), (spawnCount, 2));
         Hit(MinionBall, boss);
         Assert.Empty(KnivesAfterWalls());

@@ -30,5 +30,6 @@ public abstract class StrikeTest() : SkillTest(overlay: $"{AppContext.BaseDirect
 
     /// <summary>The copies of a pooled effect that are out of their pool.</summary>
     protected Node[] Showing(string path) =>
-        [.. Player.Stage.Root.All<Graphic>().Where(effect => effect.IsLive && path.EndsWith($"/{effect.Name}.prefab", StringComparison.Ordinal))];
+        [.. Player.Stage.Root.All<Graphic>().Where(effect =>
+            effect.IsLive && path.EndsWith($"/{effect.Name}.prefab", StringComparison.Ordinal))];
 }

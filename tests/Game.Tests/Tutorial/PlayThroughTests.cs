@@ -3,7 +3,8 @@ namespace Holtane.Game.Tests.Tutorial;
 /// <summary>The shipped guides, met by a new account. Following a step fails if its hand does not come or its press does not end it.</summary>
 public sealed class PlayThroughTests : IDisposable
 {
-    private const int WaveRewards = 3001, Talents = 4001, Forge = 5001, TenDraws = 5003, Wear = 7001, Merge = 11001, WearRune = 16001, Reforge = 19001;
+    private const int WaveRewards = 3001, Talents = 4001, Forge = 5001, TenDraws = 5003, Wear = 7001, Merge = 11001, WearRune = 16001,
+        Reforge = 19001;
     private const int RunesFeature = 109;
 
     private readonly List<int> m_shown = [];
@@ -125,7 +126,8 @@ public sealed class PlayThroughTests : IDisposable
         // With every slot filled and runes to spare, a draw brings the last guide back.
         m_player.PassLevels(TDRuneSlotConfigTable.dataList[^1].unlockRequirement);
         int wornKind = m_player.Runes[0].runeID;
-        foreach (var (slot, kind) in TDRuneSlotConfigTable.dataList.Skip(1).Zip(TDRuneConfigTable.dataList.Where(rune => rune.runeId != wornKind)))
+        foreach (var (slot, kind) in TDRuneSlotConfigTable.dataList.Skip(1)
+            .Zip(TDRuneConfigTable.dataList.Where(rune => rune.runeId != wornKind)))
         {
             string uid = m_player.GiveRunes(kind.runeId, count: 2)[0].uid;
             m_player.Do(client => client.WearRuneInfoData(slot.slotId, uid, wear: true));
@@ -180,7 +182,8 @@ public sealed class PlayThroughTests : IDisposable
 
     private void DrawOnce(string button, EItemName material)
     {
-        m_player.SetCount(material, 1000).GoToTab("ForgeToggle").Wait(0.5f).TapAny(material == EItemName.Gold ? "RuneToggle" : "EquipmentToggle");
+        m_player.SetCount(material, 1000).GoToTab("ForgeToggle").Wait(0.5f)
+            .TapAny(material == EItemName.Gold ? "RuneToggle" : "EquipmentToggle");
         m_player.Tap(button).WaitFor<GetRewardPanel>();
         m_player.FollowGuides();
     }
@@ -195,7 +198,8 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(beneath.IsWithin(App.guideMgr.targetObj!), $"In step {step.guideSmallStepID} the hand is on {beneath.FullPath}.");
         var hint = m_player.FindAll("Click/Hint").Single().WorldRect;
         float clearance = Math.Abs(hint.Center.Y - hand.Y) - hint.Size.Y / 2;
-        Assert.True(clearance > m_player.FindAll("Click/Mask").OfType<HoleMask>().Single().HoleRadius, $"Step {step.guideSmallStepID} hides its target.");
+        Assert.True(clearance > m_player.FindAll("Click/Mask").OfType<HoleMask>().Single().HoleRadius,
+            $"Step {step.guideSmallStepID} hides its target.");
     }
 
     private void AssertEveryLessonBoreFruit()

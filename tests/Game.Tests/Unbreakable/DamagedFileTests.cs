@@ -39,7 +39,8 @@ public sealed class DamagedFileTests : IDisposable
         using (var player = new Player(overlay: content))
         {
             player.Tolerates = _ => true;
-            Assert.Contains(player.Boot().Texts, text => text.Contains("请重新安装") && text.EndsWith("RuneSlotConfig.txt", StringComparison.Ordinal));
+            Assert.Contains(player.Boot().Texts, text =>
+                text.Contains("请重新安装") && text.EndsWith("RuneSlotConfig.txt", StringComparison.Ordinal));
             Assert.Contains(player.Log, line => line.IsError && line.Message.Contains(reason));
         }
 

@@ -17,14 +17,16 @@ internal static class ChaosSetUp
     /// <summary>Mostly made-up waves, which mix enemies that no shipped wave does.</summary>
     public static void Enter(Player player, Random dice, EFightType type)
     {
-        var waves = Enumerable.Range(0, dice.Next(MostWaves) + 1).Select(_ => DrawWave(dice)).Select(wave => player.AddWave(wave.ToJson(), wave.Level));
+        var waves = Enumerable.Range(0, dice.Next(MostWaves) + 1).Select(_ => DrawWave(dice))
+            .Select(wave => player.AddWave(wave.ToJson(), wave.Level));
         player.EnterFight(type, dice.Next(Levels) + 1, dice.Next(5) > 0 ? [.. waves] : null);
     }
 
     /// <summary>Those that the runes work with, and others.</summary>
     public static void LearnSkills(Player player, Random dice)
     {
-        var forRunes = player.Runes.SelectMany(rune => TDRuneConfigTable.Require(rune.runeID).RelatedSkillIds).Select(TDSkillConfigTable.Require);
+        var forRunes = player.Runes.SelectMany(rune => TDRuneConfigTable.Require(rune.runeID).RelatedSkillIds)
+            .Select(TDSkillConfigTable.Require);
         foreach (var skill in forRunes.Union(Some(dice, TDSkillConfigTable.dataList, MostSkills)))
             player.Learn((ESkillName)skill.id, dice.Next(skill.maxLevel) + 1);
     }
@@ -53,5 +55,6 @@ internal static class ChaosSetUp
 
     private static T Pick<T>(Random dice, IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 
-    private static IEnumerable<T> Some<T>(Random dice, IEnumerable<T> choices, int most) => choices.OrderBy(_ => dice.Next()).Take(dice.Next(most + 1));
+    private static IEnumerable<T> Some<T>(Random dice, IEnumerable<T> choices, int most) =>
+        choices.OrderBy(_ => dice.Next()).Take(dice.Next(most + 1));
 }

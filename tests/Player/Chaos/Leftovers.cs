@@ -3,7 +3,8 @@ namespace Holtane.Headless;
 /// <summary>Made on the main screen before a fight; finds what the fight has left behind when the player is back there.</summary>
 internal sealed class Leftovers(Player player)
 {
-    private static readonly string[] m_fightNamespaces = [typeof(DataBricks).Namespace!, typeof(SkillBase).Namespace!, GameSetting.nameSpace];
+    private static readonly string[] m_fightNamespaces =
+        [typeof(DataBricks).Namespace!, typeof(SkillBase).Namespace!, GameSetting.nameSpace];
 
     private readonly int m_machines = App.Fsm.Count;
     private readonly HashSet<string> m_worldNodes = [.. WorldNodes(player)];

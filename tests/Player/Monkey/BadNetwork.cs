@@ -11,7 +11,8 @@ public sealed class BadNetwork
     private const float LeastSettlementRisk = 0.5f;
 
     private static readonly float[] m_risks = [0, 0, 0.03f, 0.1f, 0.3f, 0.9f];
-    private static readonly string[] m_junk = ["", "null", "[]", "{}", "{\"code\":0,\"value\":null}", "{\"code\":\"x\"}", "<html>502</html>"];
+    private static readonly string[] m_junk = ["", "null", "[]", "{}", "{\"code\":0,\"value\":null}", "{\"code\":\"x\"}",
+        "<html>502</html>"];
 
     private readonly Player m_player;
     private readonly Chance m_chance;
@@ -25,7 +26,8 @@ public sealed class BadNetwork
         var auditor = new Auditor(player, tally);
         player.Wire.Weather = path => askServer => Carry(path, auditor.Watch(path, askServer));
         // A notice file that cannot be fetched is an error in the log, though the sign-in goes on.
-        player.Tolerates = line => line.Message.Contains("RequestNoticeData data is null") || line.Message.Contains("error:System.Text.Json");
+        player.Tolerates = line => line.Message.Contains("RequestNoticeData data is null")
+            || line.Message.Contains("error:System.Text.Json");
     }
 
     /// <summary>The server knows something that the game does not, or the other way round, until the next sign-in.</summary>
@@ -45,7 +47,9 @@ public sealed class BadNetwork
             [("slow", Slow), ("dropped", Drop), ("reply lost", LoseReply), ("past the time-out", ArriveLate), ("garbled", Garble)];
         var (name, spoil) = m_chance.Pick(faults);
         m_tally.Count(Tally.Faults, name);
-        bool carriesNews = name == "dropped" ? path == Endpoints.SetClientData.Path : name != "slow" && path != Endpoints.GetServerTime.Path;
+        bool carriesNews = name == "dropped"
+            ? path == Endpoints.SetClientData.Path
+            : name != "slow" && path != Endpoints.GetServerTime.Path;
         HasLostNews |= carriesNews;
         return await spoil(askServer);
     }

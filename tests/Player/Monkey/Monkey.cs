@@ -87,7 +87,8 @@ public sealed partial class Monkey
         const int Margin = 30;
         m_player.Wait(Margin / 2f).Settle();
         long sincePoint = m_player.Clock.GetUtcNow().ToUnixTimeSeconds() - m_player.Mirror.GetLastRecoverStrengthTime();
-        bool isPointNear = m_player.Mirror.GetStrength() < GameSetting.maxStrength && sincePoint > GameSetting.recoverStrengthTimeSec - Margin;
+        bool isPointNear = m_player.Mirror.GetStrength() < GameSetting.maxStrength
+            && sincePoint > GameSetting.recoverStrengthTimeSec - Margin;
         return IsHome && !isPointNear && m_player.Clock.GetLocalNow().AddSeconds(Margin).Date == Today;
     }
 

@@ -9,12 +9,14 @@ internal sealed class CatalogueAlbum : Album
     protected override IEnumerable<Shot> Shots =>
     [
         .. Sheets("enemies", FigureOf, "Animation/Enemy"),
-        .. Sheets("people", FigureOf, "Animation/Player1", "Animation/Player31", "Animation/Story", "Animation/Forge", "Animation/MainPanel", "Animation/Teach"),
+        .. Sheets("people", FigureOf, "Animation/Player1", "Animation/Player31", "Animation/Story", "Animation/Forge",
+            "Animation/MainPanel", "Animation/Teach"),
         .. Sheets("skills", IconOf, "Arts/SkillPanelUI/SkillIcon", "Arts/RuneUI/RuneIcon", "Arts/RuneUI/RuneStone"),
         .. Sheets("gear", IconOf, "Arts/EquipmentUI/EquipmentIcon", "Arts/EquipmentUI/EquipmentTypeIcon", "Arts/GiftSceneUI/GiftIcons"),
         .. Sheets("items", IconOf, "Arts/ItemIcon", "Arts/ShopSceneUI/ShopItem", "Arts/MainSceneUI", "Arts/DailyUI", "Arts/BattleSceneUI"),
         .. Sheets("controls", IconOf, "Arts/Icons"),
-        .. Sheets("pieces", IconOf, "Arts/ClimbTowerUI", "Arts/MailUI", "Arts/RuneUI", "Arts/GiftSceneUI", "Arts/SkillPanelUI", "Arts/CommonUI/ItemBg", "Arts/EquipmentUI/EquipmentQualityBg"),
+        .. Sheets("pieces", IconOf, "Arts/ClimbTowerUI", "Arts/MailUI", "Arts/RuneUI", "Arts/GiftSceneUI", "Arts/SkillPanelUI",
+            "Arts/CommonUI/ItemBg", "Arts/EquipmentUI/EquipmentQualityBg"),
         .. Sheets("effects", IconOf, "Arts/Effects", "Arts/Effects/Projectiles", "Arts/Effects/Strikes"),
     ];
 
@@ -32,7 +34,8 @@ internal sealed class CatalogueAlbum : Album
         var cells = paths.Select(path => Group("Cell",
             Group("Picture", picture(path)).At(0, 14),
             Text(System.IO.Path.GetFileName(path), 22).Within(CellWidth, 28).At(0, -78)));
-        App.UI.RootCanvas.Add(Shape(Palette.PaperShade).Fill().Ordered(int.MaxValue).With(Grid(Columns, CellWidth, CellHeight, spacing: 0).With([.. cells])));
+        App.UI.RootCanvas.Add(Shape(Palette.PaperShade).Fill().Ordered(int.MaxValue)
+            .With(Grid(Columns, CellWidth, CellHeight, spacing: 0).With([.. cells])));
     }
 
     private static Node FigureOf(string path)

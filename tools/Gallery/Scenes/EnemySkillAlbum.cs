@@ -27,7 +27,8 @@ internal sealed class EnemySkillAlbum : Album
         if (skill == EEnemySkillName.SkillGeiWoDaHuiQu)
             player.Launch(player.AngleTo(carrier.posWS)).WaitUntil(() => isUsed);
         for (int round = 0; round < MostRounds && !isUsed; round++)
-            player.WaitForTurn().Forfeit().WaitUntil(() => isUsed || player.Fight.State is EFightGameState.ChoiceSkill or EFightGameState.StartDrag);
+            player.WaitForTurn().Forfeit().WaitUntil(() =>
+                isUsed || player.Fight.State is EFightGameState.ChoiceSkill or EFightGameState.StartDrag);
     }
 
     private static void StrikeEverySide(DataBricks brick, DataBallAttr attributes)

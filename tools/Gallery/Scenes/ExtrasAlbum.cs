@@ -41,7 +41,8 @@ internal sealed class ExtrasAlbum : Album
         Player.SignedIn(backend: new Backend { Server = server => server with { WelcomeMail = [.. server.WelcomeMail, .. m_letters] } });
 
     private static Player Read(Player player, int index) =>
-        player.Tap(player.Tap("MailBtn").Settle().Wait(0.3f).FindAll("MailItem").OrderByDescending(cell => cell.WorldPosition.Y).ElementAt(index));
+        player.Tap(player.Tap("MailBtn").Settle().Wait(0.3f).FindAll("MailItem").OrderByDescending(cell => cell.WorldPosition.Y)
+            .ElementAt(index));
 
     private static Player OpenContest(Player player)
     {

@@ -10,7 +10,8 @@ internal sealed class FightFormsAlbum : Album
         new("fight-story", player => Tell(player, "101")),
         new("fight-story-boss", player => Tell(player, "501")),
         new("fight-aiming", player => player.StartLevel(Level).Aim(25)),
-        new("fight-volley", player => player.StartLevel(Level).Launch().WaitUntil(() => player.Fight.resultData.dropCoinCount > 0)) { Pause = 0.3f },
+        new("fight-volley", player => player.StartLevel(Level).Launch()
+            .WaitUntil(() => player.Fight.resultData.dropCoinCount > 0)) { Pause = 0.3f },
         new("fight-boss-banner", player => Show<BossEnterPanel>(player.StartLevel(Level), Path.UIForm_BossEnterPanel)),
         new("fight-offer", AwaitOffer),
         new("fight-offer-tower", player => player.EnterFight(EFightType.ClimbTower).WaitFor<ChoiceSkillPanel>()),

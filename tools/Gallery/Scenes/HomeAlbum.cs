@@ -9,7 +9,8 @@ internal sealed class HomeAlbum : Album
     [
         new("home", _ => { }),
         new("home-beginner", _ => { }) { From = Accounts.Beginner },
-        .. m_lastLevelsOfRegions.Select(level => new Shot($"home-level-{level}", _ => { }) { From = () => Player.SignedIn(passedLevels: level - 1) }),
+        .. m_lastLevelsOfRegions.Select(level => new Shot($"home-level-{level}", _ => { }) { From = () =>
+            Player.SignedIn(passedLevels: level - 1) }),
         new("home-locked-level", player => player.Tap("NextLevelBtn")),
         new("home-elite", player => player.ReportWin(12, EFightType.HardFight).Tap("LastLevelBtn").Tap("HardToggle")),
         new("home-master-preview", player => player.Tap("MasterToggle").Tap("FightLevelRewardBtn")),

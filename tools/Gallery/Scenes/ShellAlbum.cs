@@ -7,7 +7,8 @@ internal sealed class ShellAlbum : Album
     [
         new("shell-sign-in", player => player.WaitFor<LoginPanel>()) { From = () => Player.Booted() },
         new("shell-notice", ShowNotice) { From = () => Player.Booted() },
-        new("shell-loading", player => player.PressStart().WaitUntilIn<ProcedureMainGame>()) { From = () => Player.SignedIn().Restart(), Pause = 0.3f },
+        new("shell-loading", player => player.PressStart().WaitUntilIn<ProcedureMainGame>()) { From = () =>
+            Player.SignedIn().Restart(), Pause = 0.3f },
         new("shell-confirm", player =>
             player.Open<ConfirmPanel>(Path.UIForm_ConfirmPanel, new ConfirmPanelData("提示", "是否花费10金条刷新商店？"))),
         new("shell-rewards", player => ShowRewards(player)),

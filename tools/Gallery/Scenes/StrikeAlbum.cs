@@ -70,5 +70,6 @@ internal sealed class StrikeAlbum : Album
     }
 
     private static void Freeze(Player player) =>
-        Arm(player, ESkillName.SkillHanBingJuJian, 1, m_scattered with { AdvanceEvery = 1 }).Launch().WaitUntil(() => player.Fight.GetLimitMoveCount() == 0);
+        Arm(player, ESkillName.SkillHanBingJuJian, 1, m_scattered with { AdvanceEvery = 1 }).Launch()
+            .WaitUntil(() => player.Fight.GetLimitMoveCount() == 0);
 }

@@ -23,6 +23,7 @@ public static class TableDamage
     private static IEnumerable<string> SpoiltNumbers(TxtReader lines) =>
         from row in Enumerable.Range(0, lines.GetRows()).Skip(DataStreamReader.SCHEME_ROW_LEN)
         from cell in lines.GetARow(row).Zip(lines.GetARow(DataStreamReader.FILETYPE_ROW), lines.GetColName()!)
-        where cell.Second is "int" or "float" && Cell.HasValue(cell.First) && !double.TryParse(cell.First, CultureInfo.InvariantCulture, out _)
+        where cell.Second is "int" or "float" && Cell.HasValue(cell.First)
+            && !double.TryParse(cell.First, CultureInfo.InvariantCulture, out _)
         select Invariant($"line {row + 1} has \"{cell.First}\" for the number {cell.Third}");
 }

@@ -17,7 +17,8 @@ public static partial class Kit
 
     /// <summary>A button with anything on its face, such as a column of a caption and a price.</summary>
     public static Button Button(string name, Widget face, Tone tone = Tone.Primary, float width = 300, float height = 116) =>
-        new Button(name).Sized(width, height).With(Keycap(Palette.Of(tone), Math.Min(height / 2.6f, 48), height), face.At(0, ButtonDepth / 2));
+        new Button(name).Sized(width, height).With(Keycap(Palette.Of(tone), Math.Min(height / 2.6f, 48), height),
+            face.At(0, ButtonDepth / 2));
 
     /// <summary>An icon and an amount, for the face of a button.</summary>
     public static Stack Price(Image icon, Label amount) => Row(icon.Sized(amount.FontSize * 1.4f), amount).Named("Price").Spaced(8);

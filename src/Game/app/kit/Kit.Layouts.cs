@@ -11,7 +11,8 @@ public static partial class Kit
 
     public static Stack Row(params ReadOnlySpan<Node> children) => new Stack(Axis.Horizontal, "Row") { Spacing = Gutter }.With(children);
 
-    public static Stack Column(params ReadOnlySpan<Node> children) => new Stack(Axis.Vertical, "Column") { Spacing = Gutter }.With(children);
+    public static Stack Column(params ReadOnlySpan<Node> children) =>
+        new Stack(Axis.Vertical, "Column") { Spacing = Gutter }.With(children);
 
     public static Grid Grid(int columns, float cellWidth, float cellHeight, float spacing = Gutter) =>
         new(columns, new Vector2(cellWidth, cellHeight), "Grid") { Spacing = new Vector2(spacing) };
@@ -59,7 +60,8 @@ public static partial class Kit
     public static Widget Ribbon(Label title, float width = 540) => Group("Ribbon",
         Picture("Kit/ribbon_tail").CenteredOn(Anchor.Left, -18, -22),
         Picture("Kit/ribbon_tail").CenteredOn(Anchor.Right, 18, -22).Mirrored(),
-        Plate(Palette.Vermilion, 20).Fill().With(Shape(Color.White.WithAlpha(0.22f), Box.Round).At(Anchor.Top, 0, -12).Sized(0, 10).FillWidth(22)),
+        Plate(Palette.Vermilion, 20).Fill().With(Shape(Color.White.WithAlpha(0.22f), Box.Round).At(Anchor.Top, 0, -12).Sized(0, 10)
+            .FillWidth(22)),
         title.Within(width - 50, 76)).Sized(width, 104);
 
     public static T Mirrored<T>(this T node) where T : Node

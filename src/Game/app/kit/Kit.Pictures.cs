@@ -60,7 +60,8 @@ public static partial class Kit
         .With(Shape(Palette.Paper, 20).Fill(new Insets(InkWidth, InkWidth, InkWidth, 14)));
 
     /// <summary>The square in which an item stands, or would.</summary>
-    public static Box ItemFrame(float size = 160, Color? color = null) => Plate(color ?? Palette.PaperShade, size / 6).Named("ItemFrame").Sized(size)
+    public static Box ItemFrame(float size = 160, Color? color = null) =>
+        Plate(color ?? Palette.PaperShade, size / 6).Named("ItemFrame").Sized(size)
         .With(Shape(Color.White.WithAlpha(0.3f), size / 9).Fill(size / 11));
 
     /// <summary>A sunburst that turns slowly behind something won.</summary>
@@ -75,7 +76,8 @@ public static partial class Kit
     public static Stack EmptyNote(string text) => Column(Picture("Icons/empty"), Text(text).Tinted(Palette.Wood)).Named("Empty").Spaced(8);
 
     /// <summary>An icon and an amount on dark ground, as at the top of the main screen.</summary>
-    public static Widget Pill(Image icon, Label amount, float width = 230) => Shape(Palette.Smoke, Box.Round).Named("Pill").Sized(width, 58).With(
+    public static Widget Pill(Image icon, Label amount, float width = 230) =>
+        Shape(Palette.Smoke, Box.Round).Named("Pill").Sized(width, 58).With(
         icon.Sized(76).CenteredOn(Anchor.Left, 18),
         amount.Within(width - 80, 50).Aligned(Anchor.Right).At(Anchor.Right, -20));
 
@@ -83,6 +85,7 @@ public static partial class Kit
     {
         var fill = Shape(color, Box.Round).Named("Fill").Fill();
         float rim = Math.Min(InkWidth, height / 5);
-        return new Slider(name, fill).Sized(width, height).With(Shape(Palette.Ink, Box.Round).Fill(), new Widget("Track").Fill(rim).With(fill));
+        return new Slider(name, fill).Sized(width, height)
+            .With(Shape(Palette.Ink, Box.Round).Fill(), new Widget("Track").Fill(rim).With(fill));
     }
 }

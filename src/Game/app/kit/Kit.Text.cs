@@ -6,7 +6,8 @@ public static partial class Kit
     public const float SmallType = 30, BodyType = 36, LargeType = 44, TitleType = 56;
 
     /// <summary>Dark text for paper, as large as what it says.</summary>
-    public static Label Text(string text = "", float size = BodyType) => new("Text") { Text = text, FontSize = size, Color = Palette.DarkWood };
+    public static Label Text(string text = "", float size = BodyType) =>
+        new("Text") { Text = text, FontSize = size, Color = Palette.DarkWood };
 
     /// <summary>White text in an ink outline, for pictures and coloured ground.</summary>
     public static Label Outlined(string text = "", float size = BodyType) =>

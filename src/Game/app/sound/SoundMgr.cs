@@ -87,7 +87,9 @@ public sealed partial class SoundMgr
 
     // Every bounce of a ball asks for its sound, and must leave no garbage.
     private string PathOf(string name, ESoundExtension extension) =>
-        m_paths.TryGetValue((name, extension), out string? path) ? path : m_paths[(name, extension)] = m_soundAssetsPath.ToFullPath(name, extension);
+        m_paths.TryGetValue((name, extension), out string? path)
+            ? path
+            : m_paths[(name, extension)] = m_soundAssetsPath.ToFullPath(name, extension);
 
     private void PlaySceneMusic(ESoundScene scene)
     {

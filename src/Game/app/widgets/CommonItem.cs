@@ -77,7 +77,8 @@ public sealed partial class CommonItem : InfinityBaseItem
         if (!isShown || m_hasAskedForGlow)
             return;
         m_hasAskedForGlow = true;
-        App.assetsManager.LoadTemplate(Path.VFX_ItemUIEffectPath, Node, glow => GameUtils.PlayParticalSystem(glow.Instantiate(m_vfxParent)));
+        App.assetsManager.LoadTemplate(
+            Path.VFX_ItemUIEffectPath, Node, glow => GameUtils.PlayParticalSystem(glow.Instantiate(m_vfxParent)));
     }
 
     private void OpenTooltip()

@@ -31,7 +31,8 @@ public sealed class SkillDamageItem : InfinityBaseItem
 
     protected override Node Layout() => Card(880, 146).With(
         m_skillIconImg = Picture(112, 112).At(Anchor.Left, 18, 4),
-        Row(m_skillNameText = Text().Named("Name"), m_starManager = new StarManager(starSize: 34), m_godSkillTips = SkillLooks.GodSkillTag())
+        Row(m_skillNameText = Text().Named("Name"), m_starManager = new StarManager(starSize: 34),
+            m_godSkillTips = SkillLooks.GodSkillTag())
             .Spaced(14).At(Anchor.Left, 148, 28),
         m_damageSlider = Bar("Share", Palette.Vermilion, 440, 34).At(Anchor.Left, 146, -26),
         m_damageText = Text(size: 34).Named("Damage").Within(264, 46).Aligned(Anchor.Right).At(Anchor.Right, -24, -25));
