@@ -8,7 +8,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     private const int StencilBits = 8;
 
     /// <summary>For what Skia keeps of its own accord; the engine holds and frees its textures itself.</summary>
-    private const long CacheBudget = 8 << 20;
+    private const long CacheBudget = 3 << 20;
 
     private readonly delegate* unmanaged<void> m_glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     private SKSurface? m_surface;

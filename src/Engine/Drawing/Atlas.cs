@@ -58,18 +58,20 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
         paint.Shader = m_shader = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, m_smooth);
     }
 
-    /// <summary>Empties it; what is still in use comes back as it is drawn.</summary>
+    /// <summary>Empties it; what is still in use comes back as it is drawn. The texture stays: a driver is slow to let one go.</summary>
     public void Clear()
     {
         m_held.ForEach(bitmap => bitmap.Slot = null);
         m_held.Clear();
         m_shelfEnds.Clear();
-        m_shader?.Dispose();
-        m_surface?.Dispose();
-        (m_copied, m_usedHeight, m_shader, m_surface) = (0, 0, null, null);
+        (m_copied, m_usedHeight) = (0, 0);
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        m_shader?.Dispose();
+        m_surface?.Dispose();
+    }
 
     private static void Copy(Bitmap bitmap, SKCanvas canvas)
     {
