@@ -27,11 +27,21 @@ public sealed class TableMgr : TSingleton<TableMgr>
     public override void OnSingletonInit() => StaticTables.Log = TableReadThreadWork.WriteLog;
 
     /// <summary>A routine that ends when every table has been parsed or has failed; a failed table stays as it was.</summary>
-    public IEnumerator ReadAll(IEnumerable<TDTableMetaData>? dataArray, Action? onLoadFinish)
+    public IEnumerator ReadAll(IEnumerable<TDTableMetaData>? dataArray, Action? onLoadFinish) =>
+        Read(CreateTableReadJobs(dataArray), work => work.Start(), onLoadFinish);
+
+    /// <summary>Like <see cref="ReadAll"/>, for a tool that has no resource loader.</summary>
+    public IEnumerator ReadAllInEditor(IEnumerable<TDTableMetaData>? dataArray, Action? onLoadFinish) =>
+        Read(CreateTableReadJobs(dataArray), work => work.StartInEditor(), onLoadFinish);
+
+    public IEnumerator PreReadAll(Action? onLoadFinish) => ReadAll(TableConfig.preLoadTableArray, onLoadFinish);
+
+    public void ReloadAll() => CreateTableReadJobs(TableConfig.preLoadTableArray, TableConfig.delayLoadTableArray).Start();
+
+    private IEnumerator Read(TableReadThreadWork work, Action<TableReadThreadWork> start, Action? onLoadFinish)
     {
         isLoading = true;
-        var work = CreateTableReadJobs(dataArray);
-        work.Start();
+        start(work);
         while (!work.IsDone)
         {
             tableReadProgress = (float)work.finishedCount / work.readMaxCount;
@@ -41,8 +51,4 @@ public sealed class TableMgr : TSingleton<TableMgr>
         damagedFiles = work.damagedFiles;
         onLoadFinish?.Invoke();
     }
-
-    public IEnumerator PreReadAll(Action? onLoadFinish) => ReadAll(TableConfig.preLoadTableArray, onLoadFinish);
-
-    public void ReloadAll() => CreateTableReadJobs(TableConfig.preLoadTableArray, TableConfig.delayLoadTableArray).Start();
 }

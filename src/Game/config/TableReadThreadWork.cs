@@ -1,3 +1,4 @@
+using System.IO;
 using System.Text;
 
 namespace Holtane.Game.Config;
@@ -35,6 +36,9 @@ public sealed class TableReadThreadWork(IReadOnlyList<TDTableMetaData> jobs)
         }
     }
 
+    /// <summary>Reads the files straight from their folder, on a worker. They are still parsed on the game's thread.</summary>
+    public void StartInEditor() => WorkInEditor().Forget();
+
     /// <summary>Reads loose copies of the tables through the file manager, at once.</summary>
     public void Work()
     {
@@ -50,6 +54,23 @@ public sealed class TableReadThreadWork(IReadOnlyList<TDTableMetaData> jobs)
             Log.w(message);
         else
             Log.i(message);
+    }
+
+    private async Task WorkInEditor()
+    {
+        foreach (var job in jobs)
+        {
+            string path = Stage.Current.Content.FindFile(job.AssetPath) ?? job.AssetPath;
+            try
+            {
+                Finish(job, await MainThread.Offload(() => File.ReadAllBytesAsync(path)));
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.e("空，filtpath:" + path);
+                finishedCount++;
+            }
+        }
     }
 
     private void OnAnswer(TDTableMetaData job, object? asset) => Finish(job, asset is string text ? Encoding.UTF8.GetBytes(text) : null);

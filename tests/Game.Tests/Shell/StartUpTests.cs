@@ -38,6 +38,22 @@ public class StartUpTests
     }
 
     [Fact]
+    public void AToolsReadGoesOnPastAnAbsentTable()
+    {
+        using var player = Player.Booted();
+        var (length, isDone) = (0, false);
+        TDTableMetaData[] tables = [new(_ => { }, "Absent"), new(file => length = file.Length, "ItemConfig")];
+
+        player.ExpectError("Absent.txt", () =>
+        {
+            App.Mono.StartRoutine(TableMgr.S.ReadAllInEditor(tables, () => isDone = true));
+            player.WaitUntil(() => isDone);
+        });
+
+        Assert.True(length > 0);
+    }
+
+    [Fact]
     public void ASceneThatFailsToLoadIsAnErrorAndACrashReport()
     {
         using var player = Player.Booted();
