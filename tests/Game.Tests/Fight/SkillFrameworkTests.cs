@@ -5,13 +5,13 @@ public sealed class SkillFrameworkTests
     private static readonly Wave m_target = Wave.Of((Wave.Boar, 6, 3)).AsTargets();
 
     [Fact]
-    public void LuckAddsALevelAndSaysSoOnlyWhileThereIsOneToAdd()
+    public void LuckAddsALevelAndSaysSoEvenWhenThereIsNoneToAdd()
     {
         using var player = Player.InFight(m_target);
         var fight = player.Fight;
         fight.AddAttrValue(EAttrName.UpgradSkillTwoLevelRadio, 1);
 
-        Assert.Equal([(2, true), (4, true), (5, false), (5, false)], Enumerable.Range(0, 4).Select(_ =>
+        Assert.Equal([(2, true), (4, true), (5, true), (5, true)], Enumerable.Range(0, 4).Select(_ =>
         {
             fight.AddSkill(ESkillName.SkillTiGuDaoFa, out bool isLucky, defaultLevel: 1);
             return (fight.skillManager.GetSkill(ESkillName.SkillTiGuDaoFa)!.GetLevel(), isLucky);

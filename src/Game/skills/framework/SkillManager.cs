@@ -35,14 +35,19 @@ public sealed class SkillManager
         return true;
     }
 
-    /// <summary>Learns a skill or raises it by a level; <paramref name="isQiangHuaStudy"/> says that luck added another.</summary>
+    /// <summary>
+    /// Learns a skill or raises it by a level; <paramref name="isQiangHuaStudy"/> says that luck struck, which the offer
+    /// celebrates even when the skill had no level left to gain.
+    /// </summary>
     public void AddSkill(ESkillName skillName, out bool isQiangHuaStudy, int defaultLevel)
     {
         bool isLucky = Chance.Rules.Value() < FightGameUtils.fightGame.homeData.skillUpgradTwoLevelRadio;
         var skill = GetSkill(skillName);
         skill?.Upgrad();
         skill ??= Learn(skillName, defaultLevel);
-        isQiangHuaStudy = isLucky && skill.Upgrad();
+        if (isLucky)
+            skill.Upgrad();
+        isQiangHuaStudy = isLucky;
         skill.Announce();
         App.Event.FireNow(this, OnChoiceSkillArgs.Create(skillName));
     }
