@@ -59,13 +59,19 @@ public class AssaultTests : EnemySkillTest
     }
 
     [Fact]
-    public void ABossThatIsDrummedHomeCannotBeDodged()
+    public void ABossThatIsDrummedHomeTakesEverythingUnlessTheWholeBlowIsDodged()
     {
         Face((Yeti, 0, 0), (Drummer, 8, 4));
+        Pass(5);
+        Assert.Equal((0, EFightGameState.Result), (Fight.homeData.hp, Fight.State));
+
+        Player.Run(Fight.ReturnToMainGame);
+        Player.WaitUntilIn<ProcedureMainGame>().Settle();
+        Face((Yeti, 0, 0), (Boar, 0, 2), (Drummer, 8, 4));
         Fight.homeData.AddDodgeRadio(1);
         Pass(5);
-
-        Assert.Equal((0, EFightGameState.Result), (Fight.homeData.hp, Fight.State));
+        Assert.Equal(0, HomeLoss);
+        Assert.Equal([(Drummer, 7, 4)], Board);
     }
 
     [Theory]

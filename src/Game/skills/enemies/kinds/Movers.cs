@@ -30,7 +30,10 @@ public sealed class SkillJumpLeftOrRight : EnemySkillBase
     }
 }
 
-/// <summary>Now and then drives the whole wave a row further.</summary>
+/// <summary>
+/// Now and then drives the whole wave a row further. Those on the home line strike it together, a boss with all that the
+/// home has left, and the home may dodge the whole blow, bosses and all.
+/// </summary>
 public sealed class SkillAllEnemyMoveOneRow : EnemySkillBase
 {
     private const int m_interval = 5;
@@ -43,11 +46,11 @@ public sealed class SkillAllEnemyMoveOneRow : EnemySkillBase
     {
         if (++m_currentRound % m_interval != 0)
             return;
-        var arriving = Fight.GetRowBricks(0);
-        if (arriving.Find(brick => brick.isBoss) is { } boss)
-            Fight.ReduceHomeHP(boss);
-        else if (arriving.Count > 0)
-            Fight.AddHomeHP(-arriving.Count, isApplyDodge: true);
+        int loss = 0;
+        foreach (var brick in Fight.GetRowBricks(0))
+            loss += brick.isBoss ? Fight.homeData.hp : 1;
+        if (loss > 0)
+            Fight.AddHomeHP(-loss, isApplyDodge: true);
         Fight.MoveAllBricksDown(1, out _);
         ReportUse();
     }
@@ -58,13 +61,14 @@ public sealed class SkillYeNiuChongJi : EnemySkillBase
 {
     protected override string EffectPath => EnemyEffects.Trample;
 
+    // The charge is announced before it lands, while the ox still stands where it began.
     public override void OnNewRound(OnNewRoundArgs args)
     {
+        ReportUse();
         if (dataBricks.StartRow == 0)
             Fight.ReduceHomeHP(dataBricks);
         else
             Charge();
-        ReportUse();
     }
 
     private void Charge()
