@@ -55,6 +55,20 @@ public class DerivedDataTests
     }
 
     [Fact]
+    public void AnOffsetOrAPairThatIsNoNumberEndsItsTableButOtherShapesAreReadOrPassedOver()
+    {
+        var guide = new ParsedTable<int, TDGuideConfig>("GuideSmallStepID|MaskBubbleOffsetPos", "1|\n2| 1.5;-2;9\n3|4\n4|1;1\n");
+        var floors = new ParsedTable<int, TDTowerConfig>(
+            "FloorId|FloorReward", "101|9001,100;3001\n102|\n103|9001,x\n104|1,1\n");
+
+        var offsets = guide.Rows.Select(row => (row.guideSmallStepID, row.bubbleOffsetPos.X, row.bubbleOffsetPos.Y));
+        Assert.Equal([(1, 0f, 0f), (2, 1.5f, -2f), (3, 0f, 0f)], offsets);
+        Assert.Equal("Parse table error TDGuideConfig", guide.Complaints[0]);
+        Assert.Equal([[(9001, 100)], [], []], floors.Rows.Select(row => row.rewardItemList.Select(item => (item.itemID, item.itemCount))));
+        Assert.Equal("Parse table error TDTowerConfig", floors.Complaints[0]);
+    }
+
+    [Fact]
     public void AnEffectTakesTheColourOfTheFirstRowOfItsStage()
     {
         const string Body = "1|1|C0C0C0\n2|2|5CB85C\n3|2|FF0000\n4|3|4A90E2\n";

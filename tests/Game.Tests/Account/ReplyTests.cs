@@ -26,6 +26,26 @@ public sealed class ReplyTests
         Assert.Equal(5, player.Count(EItemName.Coin));
     }
 
+    [Theory]
+    [InlineData("""{"code":3}""", false, false, "您的账号在其他地方登陆,请重新登录！！")]
+    [InlineData("""{"code":9,"extra":9002}""", false, true, null)]
+    [InlineData("""{"code":7}""", false, true, null)]
+    [InlineData("""{"code":7}""", true, false, "关卡尚未解锁")]
+    [InlineData("", true, false, null)]
+    public void TheSwitchesSilenceAllButAForcedSignOutAndAFailureBringsNoProgress(
+        string body, bool isShowOtherCodeTips, bool isShowTips, string? toast)
+    {
+        using var player = Player.SignedIn();
+        var type = TDAchievementConfigTable.Require(3).aTaskType.AsKey();
+        player.Wire.Answer(Endpoints.GetItems.Path, body == "" ? "" : body[..^1] + ",\"trigger\":{\"acv\":{\"" + type + "\":100}}}");
+        var form = Endpoints.GetItems.Form(player.Mirror.User);
+
+        player.Await(() => player.Client.PostAsync<S2C_GetAllItemData>(URL.Of(Endpoints.GetItems), form, isShowOtherCodeTips, isShowTips));
+
+        Assert.Equal(toast is null ? [] : [toast], player.Toasts);
+        Assert.NotEqual(AchievementDetailsData.Claimable, player.Mirror.GetAchievementDataDic().GetValueOrDefault("3")?.state);
+    }
+
     [Fact]
     public void SomeOperationsChooseTheirOwnToastsAndAnUnknownCodeIsAnError()
     {
