@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Holtane.Engine;
 
 /// <summary>A named object of the scene tree. It takes part in frames while it and all its ancestors are active.</summary>
@@ -11,6 +13,9 @@ public partial class Node(string name = "")
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => m_children;
+
+    /// <summary>The children without the interface, for the walks that the stage makes over the whole tree every frame.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(m_children);
 
     /// <summary>False once destroyed. Whatever resumes later (a reply, a load, a timer) asks this first.</summary>
     public bool Exists { get; private set; } = true;
