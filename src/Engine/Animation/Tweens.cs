@@ -46,10 +46,6 @@ public static class Tweens
 
     public static void KillTweens(this Node node) => Stage.Current.Tweens.Kill(node);
 
-    private static ProgressTween Change<T>(this Node node, Func<T> read, T to, float seconds, Func<T, T, float, T> mix, Action<T> write) =>
-        new(node, seconds, () =>
-        {
-            var from = read();
-            return progress => write(progress == 1 ? to : mix(from, to, progress));
-        });
+    private static ChangeTween<T> Change<T>(this Node node, Func<T> read, T to, float seconds, Func<T, T, float, T> mix, Action<T> write) =>
+        new(node, seconds, read, to, mix, write);
 }
