@@ -135,6 +135,26 @@ internal sealed class ChangeTween<T>(Node target, float duration, Func<T> read, 
     private protected override void Apply(float progress) => write(progress == 1 ? to : mix(m_from, to, progress));
 }
 
+/// <summary>Moves its target from where it is at the first step along straight lines through the points.</summary>
+internal sealed class PathTween(Node target, float duration, IReadOnlyList<Vector2> points) : ProgressTween(target, duration)
+{
+    private readonly Vector2[] m_path = new Vector2[points.Count + 1];
+
+    private protected override void Begin()
+    {
+        m_path[0] = Target.Position;
+        for (int i = 0; i < points.Count; i++)
+            m_path[i + 1] = points[i];
+    }
+
+    private protected override void Apply(float progress)
+    {
+        int legs = m_path.Length - 1;
+        int leg = Math.Clamp((int)(progress * legs), 0, legs - 1);
+        Target.Position = Vector2.Lerp(m_path[leg], m_path[leg + 1], progress * legs - leg);
+    }
+}
+
 internal sealed class TweenRunner
 {
     private readonly List<Tween> m_tweens = [];
