@@ -57,7 +57,7 @@ public partial class Node(string name = "")
         if (!Exists)
             return;
         var position = keepWorldPosition ? WorldPosition : default;
-        Parent?.m_children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent = parent;
         parent.m_children.Add(this);
         if (m_carriesCollider)
@@ -107,7 +107,7 @@ public partial class Node(string name = "")
         DestroyChildren();
         DestroyComponents();
         Guard.Run(this, static node => node.OnDestroy());
-        Parent?.m_children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent = null;
     }
 
@@ -133,6 +133,19 @@ public partial class Node(string name = "")
     }
 
     internal static Node CreateRoot() => new() { IsLive = true };
+
+    // By reference, and from the end, where pooled effects and popups that come and go are found; a scene has hundreds of children.
+    private void RemoveChild(Node child)
+    {
+        for (int i = m_children.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(m_children[i], child))
+            {
+                m_children.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     private void RefreshLive()
     {
