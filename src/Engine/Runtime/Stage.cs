@@ -10,6 +10,7 @@ public sealed class Stage : IDisposable
 {
     private readonly List<Entry<Node>> m_liveNodes = [];
     private readonly List<Entry<Widget>> m_layoutOrder = [];
+    private readonly List<Entry<Node>> m_advancing = [];
     private Renderer? m_renderer;
     private bool m_hasTreeChanged = true;
 
@@ -116,9 +117,9 @@ public sealed class Stage : IDisposable
     private void AdvanceNodes()
     {
         ListLiveNodes();
-        for (int i = 0; i < m_liveNodes.Count; i++)
+        for (int i = 0; i < m_advancing.Count; i++)
         {
-            if (m_liveNodes[i].Item is { IsLive: true } node)
+            if (m_advancing[i].Item is { IsLive: true } node)
                 Guard.Run(node, static node => node.Advance(Time.Delta));
         }
     }
@@ -137,12 +138,15 @@ public sealed class Stage : IDisposable
         m_hasTreeChanged = false;
         m_liveNodes.Clear();
         m_layoutOrder.Clear();
+        m_advancing.Clear();
         Collect(Root);
     }
 
     private void Collect(Node node)
     {
         m_liveNodes.Add(new(node));
+        if (node.Advances)
+            m_advancing.Add(new(node));
         foreach (var child in node.ChildSpan)
         {
             if (child.IsLive)

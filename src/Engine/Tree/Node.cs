@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Holtane.Engine;
@@ -5,7 +6,10 @@ namespace Holtane.Engine;
 /// <summary>A named object of the scene tree. It takes part in frames while it and all its ancestors are active.</summary>
 public partial class Node(string name = "")
 {
+    private static readonly Dictionary<Type, bool> m_advancingKinds = [];
+
     private readonly List<Node> m_children = [];
+    private bool? m_advances;
     private bool m_isActive = true;
 
     public string Name { get; set; } = name;
@@ -119,6 +123,9 @@ public partial class Node(string name = "")
 
     public override string ToString() => FullPath;
 
+    /// <summary>Whether this kind of node overrides <see cref="Advance"/>. Most do not, and the stage passes them by.</summary>
+    internal bool Advances => m_advances ??= OverridesAdvance(GetType());
+
     /// <summary>Runs each frame while live, after the components and the tweens.</summary>
     protected internal virtual void Advance(float deltaTime)
     {
@@ -133,6 +140,16 @@ public partial class Node(string name = "")
     }
 
     internal static Node CreateRoot() => new() { IsLive = true };
+
+    private static bool OverridesAdvance(Type kind)
+    {
+        if (!m_advancingKinds.TryGetValue(kind, out bool advances))
+        {
+            var method = kind.GetMethod(nameof(Advance), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)]);
+            m_advancingKinds[kind] = advances = method?.DeclaringType != typeof(Node);
+        }
+        return advances;
+    }
 
     // By reference, and from the end, where pooled effects and popups that come and go are found; a scene has hundreds of children.
     private void RemoveChild(Node child)
