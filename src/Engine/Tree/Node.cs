@@ -73,6 +73,9 @@ public partial class Node(string name = "")
         RefreshLive();
     }
 
+    /// <summary>Makes room for so many children, for a holder whose children leave and come back while balls are in the air.</summary>
+    public void MakeRoomForChildren(int count) => m_children.EnsureCapacity(count);
+
     public T Add<T>(T child) where T : Node
     {
         child.SetParent(this);
