@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.InteropServices;
 
@@ -6,7 +7,7 @@ namespace Holtane.Engine;
 /// <summary>A named object of the scene tree. It takes part in frames while it and all its ancestors are active.</summary>
 public partial class Node(string name = "")
 {
-    private static readonly Dictionary<Type, bool> m_advancingKinds = [];
+    private static readonly ConcurrentDictionary<Type, bool> m_advancingKinds = new();
 
     private readonly List<Node> m_children = [];
     private bool? m_advances;
@@ -144,15 +145,8 @@ public partial class Node(string name = "")
 
     internal static Node CreateRoot() => new() { IsLive = true };
 
-    private static bool OverridesAdvance(Type kind)
-    {
-        if (!m_advancingKinds.TryGetValue(kind, out bool advances))
-        {
-            var method = kind.GetMethod(nameof(Advance), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)]);
-            m_advancingKinds[kind] = advances = method?.DeclaringType != typeof(Node);
-        }
-        return advances;
-    }
+    private static bool OverridesAdvance(Type kind) => m_advancingKinds.GetOrAdd(kind, static kind =>
+        kind.GetMethod(nameof(Advance), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)])?.DeclaringType != typeof(Node));
 
     // By reference, and from the end, where pooled effects and popups that come and go are found; a scene has hundreds of children.
     private void RemoveChild(Node child)
