@@ -88,19 +88,29 @@ public abstract class Tween
 }
 
 /// <summary>Hands the eased progress, from 0 to 1, to what <paramref name="begin"/> returns.</summary>
-internal sealed class ProgressTween(Node target, float duration, Func<Action<float>> begin) : Tween(target)
+internal class ProgressTween(Node target, float duration, Func<Action<float>>? begin = null) : Tween(target)
 {
     private Action<float>? m_apply;
+    private bool m_hasBegun;
     private float m_time;
     private bool m_isBackwards;
 
+    /// <summary>Runs on the first step, not on creation, so that what a tween starts from is read when it starts.</summary>
+    private protected virtual void Begin() => m_apply = begin!();
+
+    private protected virtual void Apply(float progress) => m_apply!(progress);
+
     private protected override float? Play(float seconds)
     {
-        m_apply ??= begin();
+        if (!m_hasBegun)
+        {
+            m_hasBegun = true;
+            Begin();
+        }
         m_time += seconds;
         bool hasEnded = m_time >= duration;
         float share = hasEnded ? 1 : m_time / duration;
-        m_apply(hasEnded && !m_isBackwards ? 1 : Ease.At(m_isBackwards ? 1 - share : share));
+        Apply(hasEnded && !m_isBackwards ? 1 : Ease.At(m_isBackwards ? 1 - share : share));
         return hasEnded ? m_time - duration : null;
     }
 
@@ -108,6 +118,40 @@ internal sealed class ProgressTween(Node target, float duration, Func<Action<flo
     {
         m_time = 0;
         m_isBackwards ^= IsYoyo;
+    }
+}
+
+/// <summary>
+/// Runs a value from where it is at the first step to <paramref name="to"/>. It keeps its start in a field, so that tweens
+/// that begin while balls are in the air allocate nothing then.
+/// </summary>
+internal sealed class ChangeTween<T>(Node target, float duration, Func<T> read, T to, Func<T, T, float, T> mix, Action<T> write)
+    : ProgressTween(target, duration)
+{
+    private T m_from = default!;
+
+    private protected override void Begin() => m_from = read();
+
+    private protected override void Apply(float progress) => write(progress == 1 ? to : mix(m_from, to, progress));
+}
+
+/// <summary>Moves its target from where it is at the first step along straight lines through the points.</summary>
+internal sealed class PathTween(Node target, float duration, IReadOnlyList<Vector2> points) : ProgressTween(target, duration)
+{
+    private readonly Vector2[] m_path = new Vector2[points.Count + 1];
+
+    private protected override void Begin()
+    {
+        m_path[0] = Target.Position;
+        for (int i = 0; i < points.Count; i++)
+            m_path[i + 1] = points[i];
+    }
+
+    private protected override void Apply(float progress)
+    {
+        int legs = m_path.Length - 1;
+        int leg = Math.Clamp((int)(progress * legs), 0, legs - 1);
+        Target.Position = Vector2.Lerp(m_path[leg], m_path[leg + 1], progress * legs - leg);
     }
 }
 

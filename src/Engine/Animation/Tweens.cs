@@ -28,15 +28,7 @@ public static class Tweens
         node.Change(() => from, to, seconds, float.Lerp, apply);
 
     /// <summary>Moves from where the node is along straight lines through the points, each taking the same time.</summary>
-    public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> points, float seconds) => new ProgressTween(node, seconds, () =>
-    {
-        Vector2[] path = [node.Position, .. points];
-        return progress =>
-        {
-            int leg = Math.Clamp((int)(progress * points.Count), 0, points.Count - 1);
-            node.Position = Vector2.Lerp(path[leg], path[leg + 1], progress * points.Count - leg);
-        };
-    });
+    public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> points, float seconds) => new PathTween(node, seconds, points);
 
     /// <summary>Calls back later, unless the node is destroyed or its tweens are killed first.</summary>
     public static Tween After(this Node node, float seconds, Action? action) =>
@@ -46,10 +38,6 @@ public static class Tweens
 
     public static void KillTweens(this Node node) => Stage.Current.Tweens.Kill(node);
 
-    private static ProgressTween Change<T>(this Node node, Func<T> read, T to, float seconds, Func<T, T, float, T> mix, Action<T> write) =>
-        new(node, seconds, () =>
-        {
-            var from = read();
-            return progress => write(progress == 1 ? to : mix(from, to, progress));
-        });
+    private static ChangeTween<T> Change<T>(this Node node, Func<T> read, T to, float seconds, Func<T, T, float, T> mix, Action<T> write) =>
+        new(node, seconds, read, to, mix, write);
 }

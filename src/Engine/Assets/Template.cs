@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Holtane.Engine;
 
 /// <summary>Serves a template path with a <see cref="View"/> class, or with a static method that returns a node.</summary>
@@ -12,6 +14,8 @@ public sealed class Template(string name, Func<Node> build)
 {
     private const string Extension = ".prefab";
 
+    private static readonly ConcurrentDictionary<string, string> m_keys = new(StringComparer.Ordinal);
+
     /// <summary>The name that every copy is given.</summary>
     public string Name { get; } = name;
 
@@ -20,8 +24,12 @@ public sealed class Template(string name, Func<Node> build)
     /// <summary>Builds a view below <paramref name="parent"/>, named after its class.</summary>
     public static T Spawn<T>(Node parent) where T : View, new() => Of<T>().Instantiate<T>(parent);
 
-    /// <summary>A path means the same with or without its extension.</summary>
-    public static string Key(string path) => path.EndsWith(Extension, StringComparison.Ordinal) ? path[..^Extension.Length] : path;
+    /// <summary>
+    /// A path means the same with or without its extension. The keys are kept, since pools and entities ask for one at each
+    /// copy that they hand out.
+    /// </summary>
+    public static string Key(string path) =>
+        path.EndsWith(Extension, StringComparison.Ordinal) ? m_keys.GetOrAdd(path, static path => path[..^Extension.Length]) : path;
 
     /// <summary>Builds a copy below <paramref name="parent"/>, or in the active scene.</summary>
     public Node Instantiate(Node? parent = null)

@@ -80,6 +80,7 @@ public sealed class EntityComponent
         if (Content.Template(path)?.Instantiate<EntityLogic>(group) is not { } entity)
             return null;
         entity.AssetName = Template.Key(path);
+        m_hidden.MakeRoom(entity.AssetName);
         entity.Subscriptions = new EventScope(m_events);
         Guard.Run(userData, entity.OnInit);
         return entity;

@@ -4,6 +4,7 @@ namespace Holtane.Engine.Framework;
 internal sealed class InstanceShelf<T> where T : View
 {
     private readonly Dictionary<string, Stack<T>> m_idle = [];
+    private readonly Dictionary<string, int> m_made = [];
 
     public T? Take(string key) =>
         m_idle.TryGetValue(key, out var idle) && idle.TryPop(out var instance) && instance.Exists ? instance : null;
@@ -11,9 +12,17 @@ internal sealed class InstanceShelf<T> where T : View
     public void Put(string key, T instance)
     {
         instance.Node.Active = false;
-        if (!m_idle.TryGetValue(key, out var idle))
-            m_idle[key] = idle = new Stack<T>();
-        idle.Push(instance);
+        IdleOf(key).Push(instance);
+    }
+
+    /// <summary>
+    /// Makes room for an instance that has just been made, so that putting it away later allocates nothing. Entities are
+    /// made while balls are in the air, and put away then too.
+    /// </summary>
+    public void MakeRoom(string key)
+    {
+        int made = m_made[key] = m_made.GetValueOrDefault(key) + 1;
+        IdleOf(key).EnsureCapacity(made);
     }
 
     public void DestroyAll()
@@ -21,5 +30,8 @@ internal sealed class InstanceShelf<T> where T : View
         foreach (var instance in m_idle.Values.SelectMany(idle => idle).ToArray())
             instance.Node.Destroy();
         m_idle.Clear();
+        m_made.Clear();
     }
+
+    private Stack<T> IdleOf(string key) => m_idle.TryGetValue(key, out var idle) ? idle : m_idle[key] = new Stack<T>();
 }

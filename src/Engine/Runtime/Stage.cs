@@ -8,8 +8,9 @@ namespace Holtane.Engine;
 /// </summary>
 public sealed class Stage : IDisposable
 {
-    private readonly List<Node> m_liveNodes = [];
-    private readonly List<Widget> m_layoutOrder = [];
+    private readonly List<Entry<Node>> m_liveNodes = [];
+    private readonly List<Entry<Widget>> m_layoutOrder = [];
+    private readonly List<Entry<Node>> m_advancing = [];
     private Renderer? m_renderer;
     private bool m_hasTreeChanged = true;
 
@@ -108,7 +109,7 @@ public sealed class Stage : IDisposable
         ListLiveNodes();
         for (int i = 0; i < m_liveNodes.Count; i++)
         {
-            foreach (var component in m_liveNodes[i].Components)
+            foreach (var component in m_liveNodes[i].Item.Components)
                 component.RunFrame();
         }
     }
@@ -116,10 +117,10 @@ public sealed class Stage : IDisposable
     private void AdvanceNodes()
     {
         ListLiveNodes();
-        for (int i = 0; i < m_liveNodes.Count; i++)
+        for (int i = 0; i < m_advancing.Count; i++)
         {
-            if (m_liveNodes[i].IsLive)
-                Guard.Run(m_liveNodes[i], static node => node.Advance(Time.Delta));
+            if (m_advancing[i].Item is { IsLive: true } node)
+                Guard.Run(node, static node => node.Advance(Time.Delta));
         }
     }
 
@@ -127,7 +128,7 @@ public sealed class Stage : IDisposable
     {
         ListLiveNodes();
         foreach (var widget in m_layoutOrder)
-            widget.Arrange();
+            widget.Item.Arrange();
     }
 
     private void ListLiveNodes()
@@ -137,18 +138,27 @@ public sealed class Stage : IDisposable
         m_hasTreeChanged = false;
         m_liveNodes.Clear();
         m_layoutOrder.Clear();
+        m_advancing.Clear();
         Collect(Root);
     }
 
     private void Collect(Node node)
     {
-        m_liveNodes.Add(node);
-        for (int i = 0; i < node.Children.Count; i++)
+        m_liveNodes.Add(new(node));
+        if (node.Advances)
+            m_advancing.Add(new(node));
+        foreach (var child in node.ChildSpan)
         {
-            if (node.Children[i].IsLive)
-                Collect(node.Children[i]);
+            if (child.IsLive)
+                Collect(child);
         }
         if (node is Widget widget)
-            m_layoutOrder.Add(widget);
+            m_layoutOrder.Add(new(widget));
     }
+
+    /// <summary>
+    /// A list of these is filled with a thousand nodes every frame that changes the tree; unlike an array of a class that has
+    /// subclasses, it stores them without checking their type.
+    /// </summary>
+    private readonly record struct Entry<T>(T Item);
 }

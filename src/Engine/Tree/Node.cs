@@ -1,9 +1,16 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.InteropServices;
+
 namespace Holtane.Engine;
 
 /// <summary>A named object of the scene tree. It takes part in frames while it and all its ancestors are active.</summary>
 public partial class Node(string name = "")
 {
+    private static readonly ConcurrentDictionary<Type, bool> m_advancingKinds = new();
+
     private readonly List<Node> m_children = [];
+    private bool? m_advances;
     private bool m_isActive = true;
 
     public string Name { get; set; } = name;
@@ -11,6 +18,9 @@ public partial class Node(string name = "")
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => m_children;
+
+    /// <summary>The children without the interface, for the walks that the stage makes over the whole tree every frame.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(m_children);
 
     /// <summary>False once destroyed. Whatever resumes later (a reply, a load, a timer) asks this first.</summary>
     public bool Exists { get; private set; } = true;
@@ -52,7 +62,7 @@ public partial class Node(string name = "")
         if (!Exists)
             return;
         var position = keepWorldPosition ? WorldPosition : default;
-        Parent?.m_children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent = parent;
         parent.m_children.Add(this);
         if (m_carriesCollider)
@@ -63,6 +73,9 @@ public partial class Node(string name = "")
             Destroy();
         RefreshLive();
     }
+
+    /// <summary>Makes room for so many children, for a holder whose children leave and come back while balls are in the air.</summary>
+    public void MakeRoomForChildren(int count) => m_children.EnsureCapacity(count);
 
     public T Add<T>(T child) where T : Node
     {
@@ -102,7 +115,7 @@ public partial class Node(string name = "")
         DestroyChildren();
         DestroyComponents();
         Guard.Run(this, static node => node.OnDestroy());
-        Parent?.m_children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent = null;
     }
 
@@ -113,6 +126,9 @@ public partial class Node(string name = "")
     }
 
     public override string ToString() => FullPath;
+
+    /// <summary>Whether this kind of node overrides <see cref="Advance"/>. Most do not, and the stage passes them by.</summary>
+    internal bool Advances => m_advances ??= OverridesAdvance(GetType());
 
     /// <summary>Runs each frame while live, after the components and the tweens.</summary>
     protected internal virtual void Advance(float deltaTime)
@@ -128,6 +144,22 @@ public partial class Node(string name = "")
     }
 
     internal static Node CreateRoot() => new() { IsLive = true };
+
+    private static bool OverridesAdvance(Type kind) => m_advancingKinds.GetOrAdd(kind, static kind =>
+        kind.GetMethod(nameof(Advance), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)])?.DeclaringType != typeof(Node));
+
+    // By reference, and from the end, where pooled effects and popups that come and go are found; a scene has hundreds of children.
+    private void RemoveChild(Node child)
+    {
+        for (int i = m_children.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(m_children[i], child))
+            {
+                m_children.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     private void RefreshLive()
     {

@@ -36,6 +36,8 @@ public sealed class Particles(ParticleStyle style, string name = "Particles") : 
     {
         if (style.Trails)
             LeaveBehind();
+        if (!IsPlaying)
+            return;
         float speedKept = MathF.Exp(-style.Drag * deltaTime);
         foreach (ref var particle in CollectionsMarshal.AsSpan(m_particles))
             particle.Age(deltaTime, speedKept, style.Gravity);

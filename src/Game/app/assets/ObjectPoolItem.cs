@@ -7,12 +7,14 @@ internal sealed class ObjectPoolItem(int initCount)
 
     private Template? m_prefab;
     private Node m_parent = null!;
+    private int m_made;
 
     public void Init(Template prefab)
     {
         m_parent = Stage.Current.ActiveScene.Add(new Node(prefab.Name) { Position = m_outOfSight, Active = false });
         for (int i = 0; i < initCount; i++)
             prefab.Instantiate(m_parent);
+        m_made = initCount;
         m_prefab = prefab;
     }
 
@@ -20,7 +22,7 @@ internal sealed class ObjectPoolItem(int initCount)
     {
         if (m_prefab is null || m_parent.Parent is not { } scene)
             return null;
-        var instance = m_parent.Children is [var first, ..] ? first : m_prefab.Instantiate(m_parent);
+        var instance = m_parent.Children is [var first, ..] ? first : Make();
         instance.SetParent(scene, keepWorldPosition: true);
         return instance;
     }
@@ -29,5 +31,12 @@ internal sealed class ObjectPoolItem(int initCount)
     {
         instance.SetParent(m_parent);
         instance.Position = Vector2.Zero;
+    }
+
+    // The holder keeps room for every copy, so that a copy coming back allocates nothing.
+    private Node Make()
+    {
+        m_parent.MakeRoomForChildren(++m_made);
+        return m_prefab!.Instantiate(m_parent);
     }
 }

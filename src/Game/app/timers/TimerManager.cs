@@ -57,5 +57,16 @@ public sealed class TimerManager
         return timer.ID;
     }
 
-    private void ReleaseTimer(int id) => m_running.Concat(m_waitAddTimerList).FirstOrDefault(timer => timer.ID == id)?.SetTimerFinished();
+    private void ReleaseTimer(int id) => (Find(m_running, id) ?? Find(m_waitAddTimerList, id))?.SetTimerFinished();
+
+    // A loop, since skills and prompts cancel timers while balls are in the air.
+    private static Timer? Find(List<Timer> timers, int id)
+    {
+        foreach (var timer in timers)
+        {
+            if (timer.ID == id)
+                return timer;
+        }
+        return null;
+    }
 }

@@ -35,7 +35,17 @@ public sealed partial class ProcedureFightGame
         [.. OnScreen.Where(brick => Vector2.Distance(brick.posWS, centerPos) <= radius)];
 
     /// <summary>Shields do not count; of equals, the one listed last.</summary>
-    public DataBricks? GetMaxHPBricks() => OnScreen.Reverse().MaxBy(brick => brick.hp);
+    public DataBricks? GetMaxHPBricks()
+    {
+        // A loop, since knives ask for this each time a ball meets a wall.
+        DataBricks? strongest = null;
+        foreach (var brick in m_allDataBricksList)
+        {
+            if (!brick.isStop && IsInFightScreen(brick.StartRow) && (strongest is null || brick.hp.CompareTo(strongest.hp) >= 0))
+                strongest = brick;
+        }
+        return strongest;
+    }
 
     public DataBricks? GetRandomBricks() => PickFrom(OnScreen);
 

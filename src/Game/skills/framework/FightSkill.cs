@@ -28,11 +28,49 @@ public abstract class FightSkill
         }
     }
 
+    /// <summary>
+    /// As <see cref="SetTimeout(Action, float)"/>, for a delegate that the skill keeps and two arguments. Nothing is allocated once
+    /// the pool has grown, which matters to skills that schedule something each time a ball meets a wall.
+    /// </summary>
+    protected void SetTimeout<TFirst, TSecond>(Action<TFirst, TSecond> action, TFirst first, TSecond second, float seconds) =>
+        DelayedCall<TFirst, TSecond>.Start(this, action, first, second, seconds);
+
     private protected void EndSubscriptionsAndTimers()
     {
         m_subscriptions?.Clear();
         foreach (int timer in m_timers ?? [])
             App.timerManager.ClearTimeOut(timer);
         m_timers?.Clear();
+    }
+
+    private sealed class DelayedCall<TFirst, TSecond> : IReference
+    {
+        private readonly Action m_fire;
+        private FightSkill? m_skill;
+        private Action<TFirst, TSecond>? m_action;
+        private TFirst? m_first;
+        private TSecond? m_second;
+        private int m_timer = TimerManager.None;
+
+        public DelayedCall() => m_fire = Fire;
+
+        public static void Start(FightSkill skill, Action<TFirst, TSecond> action, TFirst first, TSecond second, float seconds)
+        {
+            var call = ReferencePool.Acquire<DelayedCall<TFirst, TSecond>>();
+            (call.m_skill, call.m_action, call.m_first, call.m_second) = (skill, action, first, second);
+            call.m_timer = App.timerManager.SetTimeout(call.m_fire, seconds);
+            (skill.m_timers ??= []).Add(call.m_timer);
+        }
+
+        public void Clear() => (m_skill, m_action, m_first, m_second, m_timer) = (null, null, default, default, TimerManager.None);
+
+        // A call whose timer is cleared never fires and is left to the collector, so a reused one is never called twice.
+        private void Fire()
+        {
+            var (skill, action, first, second) = (m_skill!, m_action!, m_first!, m_second!);
+            skill.m_timers!.Remove(m_timer);
+            ReferencePool.Release(this);
+            action(first, second);
+        }
     }
 }

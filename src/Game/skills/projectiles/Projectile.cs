@@ -38,10 +38,10 @@ public abstract class Projectile : EntityLogic
 
     protected sealed override void OnShow(object? userData)
     {
-        (Skill, object data) = ((ProjectileSkill, object))userData!;
+        Skill = TakeOrder(userData!);
         (Age, Life, IsSpent, m_isFinished) = (0, float.PositiveInfinity, false, false);
         Node.SortingOrder = FieldOrder.Effect;
-        OnLaunch(data);
+        OnLaunch();
     }
 
     protected sealed override void OnUpdate(float deltaTime)
@@ -78,20 +78,22 @@ public abstract class Projectile : EntityLogic
     /// <summary>The hit effect of an area attack is drawn one unit in radius, so that its scale is its reach.</summary>
     protected void ShowHitEffect(float scale = 1) => Skill.ShowSkillHitEffectObj(Node.Position)?.Scale = new Vector2(scale);
 
-    private protected abstract void OnLaunch(object data);
-}
-
-/// <summary>A projectile and the record that it was launched with.</summary>
-public abstract class Projectile<TData> : Projectile where TData : class
-{
-    public TData Data { get; private set; } = null!;
-
     /// <summary>Starts a flight. The instance may have flown before, so every field is set anew.</summary>
     protected abstract void OnLaunch();
 
-    private protected sealed override void OnLaunch(object data)
+    /// <summary>Keeps the data of a <see cref="LaunchOrder{TData}"/> and returns its skill.</summary>
+    private protected abstract ProjectileSkill TakeOrder(object order);
+}
+
+/// <summary>A projectile and the record that it was launched with.</summary>
+public abstract class Projectile<TData> : Projectile
+{
+    public TData Data { get; private set; } = default!;
+
+    private protected sealed override ProjectileSkill TakeOrder(object order)
     {
-        Data = (TData)data;
-        OnLaunch();
+        var launch = (LaunchOrder<TData>)order;
+        Data = launch.Data;
+        return launch.Skill;
     }
 }

@@ -17,7 +17,7 @@ public sealed class ComboCounter : View
         Node.Active = true;
         m_comboCountText.Text = $"{count}";
         m_jump?.Kill();
-        m_jump = Node.ScaleTo(JumpScale, JumpSeconds).Eased(Ease.Linear).Then(() => this.Scaled(RestScale));
+        m_jump = Node.ScaleTo(JumpScale, JumpSeconds).Eased(Ease.Linear).Then(() => Widget.Scale = new Vector2(RestScale));
         if (count % ReportEvery == 0 && count <= LastReport)
             TDDataManager.CustomEvent($"ComboComplete{count}");
     }

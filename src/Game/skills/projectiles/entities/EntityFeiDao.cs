@@ -1,7 +1,7 @@
 namespace Holtane.Game.Skills;
 
 /// <summary>One knife and the brick that it is meant for.</summary>
-public sealed record FeiDaoData(Blow blow, Vector2 startPos, DataBricks targetBricks);
+public readonly record struct FeiDaoData(Blow blow, Vector2 startPos, DataBricks targetBricks);
 
 /// <summary>A flying knife: it homes in on its target, and flies on harmlessly if that has broken meanwhile.</summary>
 [Template(Path.EntityFeiDaoPath)]

@@ -8,6 +8,7 @@ public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
 
     /// <summary>The knives that each ball has thrown in this round.</summary>
     private readonly Dictionary<DataBall, int> m_dic = [];
+    private Action<DataBall, DataBricks>? m_throwKnife;
 
     /// <summary>A ball that has thrown this many in a round begins no further throw.</summary>
     public int feiDaoSpawnCount => m_feiDaoSpawnCount + WholeBonus(ESkillAttrType.spawnCount);
@@ -43,10 +44,12 @@ public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
     private void Throw(DataBall ball, DataBricks target)
     {
         int knives = Chance.Rules.Value() < perHitSpawnDoubleCountRadio ? 2 : 1;
-        Stagger(knives, KnifeInterval, _ =>
-        {
-            m_dic[ball] = m_dic.GetValueOrDefault(ball) + 1;
-            SpawnFeiDao(ball, target, 1);
-        });
+        Stagger(knives, KnifeInterval, m_throwKnife ??= ThrowKnife, ball, target);
+    }
+
+    private void ThrowKnife(DataBall ball, DataBricks target)
+    {
+        m_dic[ball] = m_dic.GetValueOrDefault(ball) + 1;
+        SpawnFeiDao(ball, target, 1);
     }
 }
