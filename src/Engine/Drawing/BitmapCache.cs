@@ -11,7 +11,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private const int SmallestStep = -6, LargestStep = 5;
     private const float AllowedEnlargement = 1.12f;
     private const float LongestSide = 4096;
-    private const int ScreensKept = 8;
+    private const int ScreensKept = 5;
 
     /// <summary>A frame that lacks no more small bitmaps than this paints them on the spot.</summary>
     private const int MostPaintedAtOnce = 3;
