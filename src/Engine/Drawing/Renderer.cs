@@ -76,7 +76,7 @@ internal sealed class Renderer : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (((Graphic)item.Widget).LastDrawn >= m_frame - 1)
+            if (((Graphic)item.Widget).LastDrawn == m_frame - 1)
                 continue;
             m_painter.Begin(canvas, item.Matrix * toWindow, item.Clip.Transformed(toWindow), item.Alpha, item.Gray);
             Guard.Run((Graphic: (Graphic)item.Widget, m_painter), static job => job.Graphic.Draw(job.m_painter));
