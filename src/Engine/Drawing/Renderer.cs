@@ -72,7 +72,7 @@ internal sealed class Renderer : IDisposable
     private void MakeBitmapsOfNewcomers(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow)
     {
         int saved = canvas.Save();
-        m_painter.IsCovered = true;
+        (m_painter.IsCovered, m_bitmaps.PaintsLater) = (true, true);
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -82,6 +82,7 @@ internal sealed class Renderer : IDisposable
             Guard.Run((Graphic: (Graphic)item.Widget, m_painter), static job => job.Graphic.Draw(job.m_painter));
         }
         canvas.RestoreToCount(saved);
+        m_bitmaps.PaintsLater = false;
         if (m_bitmaps.IsShort)
             m_bitmaps.PaintMissing();
     }
