@@ -52,9 +52,10 @@ public sealed unsafe class GameWindow : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         EngineLog.Info($"The window is open and drawn by {m_surface.Technique}.");
+        // The reader's first picture takes it longest, and the title screen soon wants the largest.
+        Stage.Content.ReadAhead();
         using (Stage.MainThread.Enter())
             start();
-        Stage.Content.ReadAhead();
         var pacer = new FramePacer();
         while (!m_isClosing && m_input.Pump())
             RunFrame(pacer);

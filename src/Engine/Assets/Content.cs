@@ -43,11 +43,15 @@ public sealed class Content(IReadOnlyList<string> folders)
         m_templates.Add(key, new Template(Path.GetFileNameWithoutExtension(key + (IsScene(key) ? "" : ".")), build));
     }
 
-    /// <summary>Reads the shapes of every picture on a worker, so that no frame has to. A bad file is reported when it is used.</summary>
+    /// <summary>
+    /// Reads the shapes of every picture on a worker, so that no frame has to. The largest come first: a frame that needs a picture
+    /// before it has been read waits longest for one of those, such as the title screen's background. A bad file is reported
+    /// when it is used.
+    /// </summary>
     public void ReadAhead() => new Thread(() =>
     {
         var files = folders.SelectMany(folder => PicturesIn(Path.Combine(folder, "Assets")));
-        foreach (string file in files.OrderDescending(StringComparer.Ordinal))
+        foreach (string file in files.OrderByDescending(file => new FileInfo(file).Length).ThenBy(file => file, StringComparer.Ordinal))
             TryPrepare(file);
     })
     { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();

@@ -12,6 +12,8 @@ internal sealed class Bitmap : IDisposable
     private readonly Raster m_raster;
     private readonly SKBitmap m_pixels;
     private readonly int m_bandHeight;
+    private readonly bool[] m_isBandOpaque;
+    private readonly SKRectI[] m_bandInk;
 
     /// <param name="raster">What it shows.</param>
     /// <param name="scale">How many of its pixels one of the drawing's takes.</param>
@@ -23,6 +25,7 @@ internal sealed class Bitmap : IDisposable
         IsPacked = !raster.StandsAlone && Math.Max(Width, Height) <= longestPacked;
         m_pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         m_bandHeight = PixelsPerBand / Width + 1;
+        (m_isBandOpaque, m_bandInk) = (new bool[Bands], new SKRectI[Bands]);
 
         int Pixels(float length) => Math.Max((int)MathF.Ceiling(length * scale - 0.01f), 1);
     }
@@ -53,23 +56,27 @@ internal sealed class Bitmap : IDisposable
 
     public long LastUse { get; set; }
 
-    /// <summary>Safe on any thread.</summary>
+    /// <summary>Paints a band and finds its ink. Safe on any thread, for different bands.</summary>
     public void Paint(int band)
     {
-        int top = band * m_bandHeight;
-        var info = m_pixels.Info.WithSize(Width, Math.Min(m_bandHeight, Height - top));
-        using var surface = SKSurface.Create(info, m_pixels.GetPixels() + top * m_pixels.RowBytes, m_pixels.RowBytes);
-        surface.Canvas.Clear();
-        surface.Canvas.Translate(0, -top);
-        m_raster.Draw(surface.Canvas, Scale);
+        int top = band * m_bandHeight, rows = Math.Min(m_bandHeight, Height - top);
+        var info = m_pixels.Info.WithSize(Width, rows);
+        using (var surface = SKSurface.Create(info, m_pixels.GetPixels() + top * m_pixels.RowBytes, m_pixels.RowBytes))
+        {
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(0, -top);
+            m_raster.Draw(surface.Canvas, Scale);
+        }
+        var pixels = MemoryMarshal.Cast<byte, uint>(m_pixels.GetPixelSpan()).Slice(top * Width, rows * Width);
+        m_isBandOpaque[band] = !pixels.ContainsAnyInRange(0u, FullAlpha - 1);
+        m_bandInk[band] = InkOf(pixels, top);
     }
 
     /// <summary>Makes the image. One that is drawn by itself moves to the graphics card, if there is one, and leaves no copy behind.</summary>
     public void Finish(GRContext? context)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(m_pixels.GetPixelSpan());
-        m_raster.IsOpaque = IsOpaque = !pixels.ContainsAnyInRange(0u, FullAlpha - 1);
-        Ink = InkOf(pixels);
+        m_raster.IsOpaque = IsOpaque = !m_isBandOpaque.Contains(false);
+        Ink = SKRectI.Intersect(m_bandInk.Aggregate(SKRectI.Empty, Union), SKRectI.Create(Width, Height));
         m_pixels.SetImmutable();
         var image = Image = SKImage.FromBitmap(m_pixels);
         m_pixels.Dispose();
@@ -81,18 +88,19 @@ internal sealed class Bitmap : IDisposable
 
     public void Dispose() => Image?.Dispose();
 
-    // One blank pixel stays on each side, for the smoothing to fade into.
-    private SKRectI InkOf(ReadOnlySpan<uint> pixels)
+    private static SKRectI Union(SKRectI ink, SKRectI more) => ink.IsEmpty ? more : more.IsEmpty ? ink : SKRectI.Union(ink, more);
+
+    /// <summary>The ink of rows from <paramref name="top"/> down. One blank pixel stays on each side, for the smoothing to fade into.</summary>
+    private SKRectI InkOf(ReadOnlySpan<uint> rows, int top)
     {
         var ink = SKRectI.Empty;
-        for (int y = 0; y < Height; y++)
+        for (int y = 0; y < rows.Length / Width; y++)
         {
-            var row = pixels.Slice(y * Width, Width);
+            var row = rows.Slice(y * Width, Width);
             if (row.IndexOfAnyExcept(0u) is not (var first and >= 0))
                 continue;
-            var run = new SKRectI(first - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
-            ink = ink.IsEmpty ? run : SKRectI.Union(ink, run);
+            ink = Union(ink, new SKRectI(first - 1, top + y - 1, row.LastIndexOfAnyExcept(0u) + 2, top + y + 2));
         }
-        return SKRectI.Intersect(ink, SKRectI.Create(Width, Height));
+        return ink;
     }
 }

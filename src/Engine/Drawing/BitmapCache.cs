@@ -11,10 +11,13 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private const int SmallestStep = -6, LargestStep = 5;
     private const float AllowedEnlargement = 1.12f;
     private const float LongestSide = 4096;
-    private const int ScreensKept = 8;
+    private const int ScreensKept = 5;
 
-    /// <summary>A frame that lacks no more small bitmaps than this paints them on the spot.</summary>
-    private const int MostPaintedAtOnce = 3;
+    /// <summary>
+    /// A frame paints new bitmaps on the spot while they come to no more pixels than this. Beyond it they wait for all cores,
+    /// and a pass that met them has to be drawn again, which costs more than painting a few labels or digits.
+    /// </summary>
+    private const int MostPaintedAtOnce = 1 << 16;
 
     private readonly Dictionary<(Raster Raster, int Step), Bitmap> m_bitmaps = [];
     private readonly List<Bitmap> m_missing = [];
@@ -22,9 +25,13 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private long m_area;
     private long m_frame;
     private int m_madeThisFrame;
+    private int m_paintedThisFrame;
 
     /// <summary>Whether a bitmap that was asked for still waits for <see cref="PaintMissing"/>.</summary>
     public bool IsShort => m_missing.Count > 0;
+
+    /// <summary>While set, every new bitmap waits for <see cref="PaintMissing"/>: for a pass that draws nothing anyway.</summary>
+    public bool PaintsLater { get; set; }
 
     /// <summary>The bitmap for a zoom, or the one a step larger if that is at hand. Its image may still be missing.</summary>
     public Bitmap At(Raster raster, float zoom)
@@ -50,7 +57,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         if (m_area > m_budget && m_madeThisFrame > 0)
             DropOldest();
         m_frame++;
-        m_madeThisFrame = 0;
+        m_madeThisFrame = m_paintedThisFrame = 0;
     }
 
     public void Dispose()
@@ -64,7 +71,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         float scale = Math.Min(windowScale * MathF.Pow(2, step / 2f), LongestSide / Math.Max(raster.Bounds.Width, raster.Bounds.Height));
         var bitmap = m_bitmaps[(raster, step)] = new Bitmap(raster, scale, longestPacked);
         m_area += bitmap.Area;
-        if (++m_madeThisFrame > MostPaintedAtOnce || bitmap.Bands > 1)
+        m_madeThisFrame++;
+        if (PaintsLater || bitmap.Bands > 1 || (m_paintedThisFrame += bitmap.Area) > MostPaintedAtOnce)
         {
             m_missing.Add(bitmap);
             return bitmap;

@@ -15,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly BitmapCache m_bitmaps;
     private readonly QuadBatch m_batch;
     private readonly Painter m_painter;
+    private long m_frame;
 
     /// <param name="windowScale">The window's pixels to one of the screen's.</param>
     /// <param name="context">The graphics card behind the canvas, if any.</param>
@@ -33,6 +34,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas, Viewport viewport, Action? handOver)
     {
         var items = m_list.Graphics();
+        MakeBitmapsOfNewcomers(canvas, items, viewport.ScreenToWindow);
         DrawItems(canvas, items, viewport.ScreenToWindow, handOver);
         while (m_bitmaps.IsShort)
         {
@@ -40,6 +42,7 @@ internal sealed class Renderer : IDisposable
             DrawItems(canvas, items, viewport.ScreenToWindow, handOver);
         }
         m_bitmaps.EndFrame();
+        m_frame++;
     }
 
     public void Dispose()
@@ -62,6 +65,28 @@ internal sealed class Renderer : IDisposable
         return 0;
     }
 
+    /// <summary>
+    /// Makes the bitmaps of what was not drawn in the last frame, such as a form that opens, before anything is drawn. Otherwise
+    /// the pictures behind it would be drawn once in vain, before the pass that found the bitmaps missing is started again.
+    /// </summary>
+    private void MakeBitmapsOfNewcomers(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow)
+    {
+        int saved = canvas.Save();
+        (m_painter.IsCovered, m_bitmaps.PaintsLater) = (true, true);
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (((Graphic)item.Widget).LastDrawn == m_frame - 1)
+                continue;
+            m_painter.Begin(canvas, item.Matrix * toWindow, item.Clip.Transformed(toWindow), item.Alpha, item.Gray);
+            Guard.Run((Graphic: (Graphic)item.Widget, m_painter), static job => job.Graphic.Draw(job.m_painter));
+        }
+        canvas.RestoreToCount(saved);
+        m_bitmaps.PaintsLater = false;
+        if (m_bitmaps.IsShort)
+            m_bitmaps.PaintMissing();
+    }
+
     private void DrawItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow, Action? handOver)
     {
         canvas.Clear(m_letterbox);
@@ -72,6 +97,7 @@ internal sealed class Renderer : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
+            ((Graphic)item.Widget).LastDrawn = m_frame;
             m_painter.IsCovered = i < firstSeen;
             if (item.Clip != clip)
                 ClipTo(canvas, saved, visible = (clip = item.Clip).Transformed(toWindow));

@@ -5,6 +5,9 @@ public abstract class Graphic(string name = "") : Widget(name)
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The renderer's count of the last frame in which this was drawn.</summary>
+    internal long LastDrawn { get; set; } = long.MinValue;
+
     /// <summary>Draws in this widget's own space: pixels from its pivot, y up.</summary>
     protected internal abstract void Draw(Painter painter);
 }
