@@ -87,6 +87,19 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_long_thin_picture_is_drawn_whole_and_tinted_as_a_small_one_is()
+    {
+        var streak = Sprite.FromFile(Write("Assets/streak.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 360 40">
+              <rect width="180" height="40" fill="#fff"/><rect x="180" width="180" height="40" fill="#f00"/>
+            </svg>
+            """));
+        var half = new Color(0.5f, 0.5f, 0.5f);
+        Canvas.Add(new Image { Sprite = streak }.Sized(360, 40).Tinted(half));
+        AssertPixels((-170, 0, half), (170, 0, m_red.Times(0.5f)), (-190, 0, Color.Black), (190, 0, Color.Black), (0, 30, Color.Black));
+    }
+
+    [Fact]
     public void A_mask_is_clear_only_in_its_hole()
     {
         Canvas.Add(new HoleMask { HoleCenter = new(400, 800), HoleRadius = 50 }.Tinted(m_blue).Fill());

@@ -21,7 +21,10 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
     private SKSurface? m_surface;
     private SKShader? m_shader;
 
-    /// <summary>Larger bitmaps are few on the screen, and their many zooms would keep pushing the small ones out.</summary>
+    /// <summary>
+    /// Larger bitmaps are few on the screen, and their many zooms would keep pushing the small ones out. Streaks and bars are
+    /// long but small, and one drawn by itself would break the batch around it.
+    /// </summary>
     public int LongestSide => m_side / 12;
 
     /// <summary>Finds room for a bitmap; false when there is none left.</summary>

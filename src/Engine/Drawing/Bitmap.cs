@@ -17,12 +17,12 @@ internal sealed class Bitmap : IDisposable
 
     /// <param name="raster">What it shows.</param>
     /// <param name="scale">How many of its pixels one of the drawing's takes.</param>
-    /// <param name="longestPacked">The longest side that the atlas takes.</param>
+    /// <param name="longestPacked">The side of the largest square that the atlas takes; a thinner one may be twice as long.</param>
     public Bitmap(Raster raster, float scale, int longestPacked)
     {
         (m_raster, Scale) = (raster, scale);
         (Width, Height) = (Pixels(raster.Bounds.Width), Pixels(raster.Bounds.Height));
-        IsPacked = !raster.StandsAlone && Math.Max(Width, Height) <= longestPacked;
+        IsPacked = !raster.StandsAlone && Area <= longestPacked * longestPacked && Math.Max(Width, Height) <= 2 * longestPacked;
         m_pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         m_bandHeight = PixelsPerBand / Width + 1;
         (m_isBandOpaque, m_bandInk) = (new bool[Bands], new SKRectI[Bands]);

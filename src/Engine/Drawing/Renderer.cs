@@ -5,8 +5,8 @@ namespace Holtane.Engine.Drawing;
 /// <summary>Draws the tree into the canvas of a window of one scale, and keeps the bitmaps for it.</summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>How many pixels, as a share of the screen, are worth handing over.</summary>
-    private const float ShareHandedOver = 0.3f;
+    /// <summary>How many pixels, as a share of the screen, are worth handing over. Each hand-over costs a flush of its own.</summary>
+    private const float ShareHandedOver = 1;
 
     private static readonly SKColor m_letterbox = new(0x2B, 0x22, 0x30);
 
