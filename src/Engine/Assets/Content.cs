@@ -56,6 +56,12 @@ public sealed class Content(IReadOnlyList<string> folders)
     })
     { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
+    /// <summary>
+    /// Reads the shapes of the picture at a path on a worker, so that the frame that first draws it need not wait for them.
+    /// Answers whether they could be read; a bad or missing file is reported when it is used.
+    /// </summary>
+    public Task<bool> ReadAsync(string path) => FindFile(path) is { } file ? Task.Run(() => TryPrepare(file)) : Task.FromResult(false);
+
     /// <summary>Whether there is an asset at a path; logs nothing.</summary>
     public bool Has(string path) => m_templates.ContainsKey(Engine.Template.Key(path)) || FindFile(path) is not null;
 
@@ -91,7 +97,7 @@ public sealed class Content(IReadOnlyList<string> folders)
     private static string[] PicturesIn(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
 
-    private void TryPrepare(string file)
+    private bool TryPrepare(string file)
     {
         try
         {
@@ -99,10 +105,12 @@ public sealed class Content(IReadOnlyList<string> folders)
                 FigureData.FromFile(file, this).Prepare();
             else
                 Drawing.Sprite.FromFile(file).Prepare();
+            return true;
         }
         catch (Exception)
         {
             // Whoever loads it meets the same failure, and knows the path to name.
+            return false;
         }
     }
 

@@ -45,6 +45,9 @@ public sealed class Stage : IDisposable
 
     public Camera? Camera { get; internal set; }
 
+    /// <summary>Whether a host has drawn this stage; a headless one never does, and needs no picture read ahead.</summary>
+    public bool IsDrawn => m_renderer is not null;
+
     internal Chance RuleChance { get; }
 
     internal Chance CosmeticChance { get; }
