@@ -108,20 +108,21 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     }
 
     /// <summary>
-    /// Moves one bitmap that workers have painted to the graphics card, in a frame that has made none: an upload is a stall of
-    /// its own. One that is asked for in sight before then is finished on the spot.
+    /// Finishes the bitmaps that workers have painted, in a frame that has made none, but moves only one to the graphics card:
+    /// an upload is a stall of its own. One that is asked for in sight before then is finished on the spot.
     /// </summary>
     private void FinishPaintedAside()
     {
         if (m_madeThisFrame > 0)
             return;
+        bool hasUploaded = false;
         foreach (var (bitmap, painting) in m_painting)
         {
-            if (!painting.IsCompleted)
+            if (!painting.IsCompleted || (!bitmap.IsPacked && hasUploaded))
                 continue;
+            hasUploaded |= !bitmap.IsPacked;
             m_painting.Remove(bitmap);
             bitmap.Finish(context);
-            return;
         }
     }
 
