@@ -21,6 +21,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
 
     private readonly Dictionary<(Raster Raster, int Step), Bitmap> m_bitmaps = [];
     private readonly List<Bitmap> m_missing = [];
+    private readonly List<Bitmap> m_hidden = [];
+    private readonly Dictionary<Bitmap, Task> m_painting = [];
     private readonly float m_budget = ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
     private long m_area;
     private long m_frame;
@@ -33,12 +35,25 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     /// <summary>While set, every new bitmap waits for <see cref="PaintMissing"/>: for a pass that draws nothing anyway.</summary>
     public bool PaintsLater { get; set; }
 
+    /// <summary>
+    /// While set, what is asked for lies behind a picture that hides the whole screen, such as the scene behind a loading form.
+    /// Its new bitmaps are painted on workers over the next frames, and only a frame that shows one waits for it.
+    /// </summary>
+    public bool IsBehindCover { get; set; }
+
     /// <summary>The bitmap for a zoom, or the one a step larger if that is at hand. Its image may still be missing.</summary>
     public Bitmap At(Raster raster, float zoom)
     {
         int step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom / AllowedEnlargement)), SmallestStep, LargestStep);
         if (!m_bitmaps.TryGetValue((raster, step), out var bitmap) && !m_bitmaps.TryGetValue((raster, step + 1), out bitmap))
             bitmap = Make(raster, step);
+        else if (!IsBehindCover && m_hidden.Remove(bitmap))
+            m_missing.Add(bitmap);
+        else if (!IsBehindCover && m_painting.Remove(bitmap, out var painting))
+        {
+            painting.Wait();
+            bitmap.Finish(context);
+        }
         bitmap.LastUse = m_frame;
         return bitmap;
     }
@@ -54,6 +69,10 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
 
     public void EndFrame()
     {
+        FinishPaintedAside();
+        foreach (var bitmap in m_hidden)
+            m_painting[bitmap] = Task.Run(() => Guard.Run(() => Parallel.For(0, bitmap.Bands, bitmap.Paint)));
+        m_hidden.Clear();
         if (m_area > m_budget && m_madeThisFrame > 0)
             DropOldest();
         m_frame++;
@@ -62,6 +81,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
 
     public void Dispose()
     {
+        Task.WaitAll(m_painting.Values);
         foreach (var bitmap in m_bitmaps.Values)
             bitmap.Dispose();
     }
@@ -72,6 +92,11 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         var bitmap = m_bitmaps[(raster, step)] = new Bitmap(raster, scale, longestPacked);
         m_area += bitmap.Area;
         m_madeThisFrame++;
+        if (IsBehindCover)
+        {
+            m_hidden.Add(bitmap);
+            return bitmap;
+        }
         if (PaintsLater || bitmap.Bands > 1 || (m_paintedThisFrame += bitmap.Area) > MostPaintedAtOnce)
         {
             m_missing.Add(bitmap);
@@ -82,6 +107,25 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         return bitmap;
     }
 
+    /// <summary>
+    /// Finishes the bitmaps that workers have painted, in a frame that has made none, but moves only one to the graphics card:
+    /// an upload is a stall of its own. One that is asked for in sight before then is finished on the spot.
+    /// </summary>
+    private void FinishPaintedAside()
+    {
+        if (m_madeThisFrame > 0)
+            return;
+        bool hasUploaded = false;
+        foreach (var (bitmap, painting) in m_painting)
+        {
+            if (!painting.IsCompleted || (!bitmap.IsPacked && hasUploaded))
+                continue;
+            hasUploaded |= !bitmap.IsPacked;
+            m_painting.Remove(bitmap);
+            bitmap.Finish(context);
+        }
+    }
+
     // Well below the budget, so that the sorting is not needed again at the next new label.
     private void DropOldest()
     {
@@ -90,6 +134,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         {
             if (m_area <= m_budget * Share || bitmap.LastUse == m_frame)
                 return;
+            if (m_hidden.Contains(bitmap) || m_painting.ContainsKey(bitmap))
+                continue;
             m_bitmaps.Remove(key);
             m_area -= bitmap.Area;
             bitmap.Dispose();

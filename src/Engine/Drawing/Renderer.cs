@@ -73,16 +73,18 @@ internal sealed class Renderer : IDisposable
     {
         int saved = canvas.Save();
         (m_painter.IsCovered, m_bitmaps.PaintsLater) = (true, true);
+        int firstSeen = LastCover(items);
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             if (((Graphic)item.Widget).LastDrawn == m_frame - 1)
                 continue;
+            m_bitmaps.IsBehindCover = i < firstSeen;
             m_painter.Begin(canvas, item.Matrix * toWindow, item.Clip.Transformed(toWindow), item.Alpha, item.Gray);
             Guard.Run((Graphic: (Graphic)item.Widget, m_painter), static job => job.Graphic.Draw(job.m_painter));
         }
         canvas.RestoreToCount(saved);
-        m_bitmaps.PaintsLater = false;
+        (m_bitmaps.PaintsLater, m_bitmaps.IsBehindCover) = (false, false);
         if (m_bitmaps.IsShort)
             m_bitmaps.PaintMissing();
     }
@@ -98,7 +100,7 @@ internal sealed class Renderer : IDisposable
         {
             ref readonly var item = ref items[i];
             ((Graphic)item.Widget).LastDrawn = m_frame;
-            m_painter.IsCovered = i < firstSeen;
+            m_painter.IsCovered = m_bitmaps.IsBehindCover = i < firstSeen;
             if (item.Clip != clip)
                 ClipTo(canvas, saved, visible = (clip = item.Clip).Transformed(toWindow));
             m_painter.Begin(canvas, item.Matrix * toWindow, visible, item.Alpha, item.Gray);
@@ -106,6 +108,7 @@ internal sealed class Renderer : IDisposable
             if (handOver is not null && m_painter.PixelsDrawn > ShareHandedOver * Screen.Width * Screen.Height * WindowScale * WindowScale)
                 HandOver(canvas, handOver);
         }
+        m_bitmaps.IsBehindCover = false;
         m_batch.Flush(canvas);
         canvas.RestoreToCount(saved);
     }

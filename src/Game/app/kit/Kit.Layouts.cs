@@ -54,6 +54,13 @@ public static partial class Kit
     /// <summary>The dimmed screen behind a popup, which takes every press that misses the popup.</summary>
     public static Box Dimmer() => Shape(Palette.Dim).Named("Dimmer").Fill().Blocking();
 
+    /// <summary>
+    /// As dark as a second dimmer faded to <paramref name="extra"/> over the first, in one fill: a software renderer pays for
+    /// each layer over the whole screen.
+    /// </summary>
+    public static Box Dimmer(float extra) =>
+        Shape(Palette.Dim.WithAlpha(1 - (1 - Palette.Dim.A) * (1 - Palette.Dim.A * extra))).Named("Dimmer").Fill().Blocking();
+
     /// <summary>A sheet of paper in a wooden frame.</summary>
     public static Box Frame() => Plate(Palette.Wood, 44).Named("Wood").Blocking().With(Plate(Palette.Paper, 28).Named("Paper").Fill(18));
 

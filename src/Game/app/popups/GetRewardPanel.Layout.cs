@@ -14,8 +14,7 @@ public sealed partial class GetRewardPanel
     private Label m_towerRank = null!;
 
     protected override Node Layout() => Page("GetRewardPanel",
-        Dimmer(),
-        Dimmer().Faded(0.6f),
+        Dimmer(extra: 0.6f),
         m_backdrop = AreaButton("Backdrop"),
         Column(
             Titles("恭喜获得", "锻造成功", "进阶成功"),

@@ -12,8 +12,7 @@ public sealed partial class FailPanel
     private Label m_fuhuodanItemCountText = null!;
 
     protected override Node Layout() => Page("FailPanel",
-        Dimmer(),
-        Dimmer().Faded(0.5f),
+        Dimmer(extra: 0.5f),
         Column(
             Group("Defeat", Picture("BattleSceneUI/img_defeat").At(0, 50), GrayRibbon().Scaled(1.3f).At(0, -180)).Sized(900, 540),
             m_progressText = Outlined(size: LargeType).Named("Progress"),
