@@ -16,6 +16,9 @@ public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
     /// <summary>The chance of a throw's second knife.</summary>
     public int perHitSpawnDoubleCountRadio => 1 + WholeBonus(ESkillAttrType.splitRatio);
 
+    /// <summary>Both knives of a throw for each minion ball in the fight, since the first throws of a volley come close together.</summary>
+    protected override int MadeAhead => 2 * Fight.GetDataBallByJob(EBallJob.MinionBall).Count;
+
     public override string SkillHitEffectPath() => Path.VFX_KnifeHitPath;
 
     public override void OnStart()
