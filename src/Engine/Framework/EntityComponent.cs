@@ -52,6 +52,8 @@ public sealed class EntityComponent
         (node.Position, node.Rotation, node.Scale, node.Alpha) = (Vector2.Zero, 0, Vector2.One, 1);
         node.SetParent(group);
         m_shown.Add(entity);
+        // The copy that each frame walks grows with the list, in this frame rather than in a quiet one.
+        m_updating.EnsureCapacity(m_shown.Capacity);
         entity.Available = node.Active = true;
         Guard.Run((entity, userData), static show => show.entity.OnShow(show.userData));
         return entity;
