@@ -25,6 +25,8 @@ public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
     {
         base.OnStart();
         Listen<OnBallHitWallArgs>(OnBallHitWallCallBack);
+        ReserveTimeouts<DataBall, DataBricks>(MadeAhead);
+        m_dic.EnsureCapacity(Fight.GetDataBallByJob(EBallJob.MinionBall).Count);
     }
 
     /// <summary>Throws one knife from a ball, with its damage multiplied by <paramref name="atkRadio"/>.</summary>
