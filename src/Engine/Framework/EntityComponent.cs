@@ -66,6 +66,8 @@ public sealed class EntityComponent
     public void MakeAhead(string path, string groupName, int count)
     {
         string key = Template.Key(path);
+        if (m_hidden.Made(key) >= count)
+            return;
         var group = GroupOf(groupName);
         while (m_hidden.Made(key) < count && Create(path, group, null) is { } entity)
             m_hidden.Put(key, entity);
