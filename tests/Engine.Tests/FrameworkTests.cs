@@ -104,6 +104,25 @@ public sealed class FrameworkTests : StageTest
     }
 
     [Fact]
+    public void Entities_made_ahead_wait_hidden_and_are_shown_before_any_new_one_is_made()
+    {
+        Framework.Scene.LoadScene(ScenePath, null);
+        Step();
+        var scene = Framework.Scene.GetScene(ScenePath)!;
+        Framework.Entity.MoveInstanceRoot(scene);
+        Framework.Entity.MakeAhead(EntityPath, "Fight", 2);
+        Framework.Entity.MakeAhead(EntityPath, "Fight", 2);
+        var waiting = scene.All<Entity>().ToList();
+        Assert.Equal(2, waiting.Count);
+        Assert.All(waiting, entity => Assert.False(entity.Node.IsLive || entity.Available));
+
+        var shown = new[] { Framework.Entity.ShowEntity(EntityPath, "Fight"), Framework.Entity.ShowEntity(EntityPath, "Fight") };
+        Assert.True(waiting.ToHashSet<EntityLogic?>().SetEquals(shown));
+        Assert.All(shown, entity => Assert.True(entity!.Node.IsLive && entity.Available));
+        Assert.DoesNotContain(Framework.Entity.ShowEntity(EntityPath, "Fight"), waiting);
+    }
+
+    [Fact]
     public void A_state_can_hand_over_as_it_is_entered_and_a_destroyed_machine_rests()
     {
         var machine = Framework.Fsm.CreateFsm<Action<string>>("Ball", Trace, new Passing(), new Resting());

@@ -48,8 +48,8 @@ internal sealed class DrawList
             if (widget.ClipsChildren)
                 item = item with { Clip = item.Clip.Intersect(widget.LocalRect.Transformed(item.Matrix)) };
         }
-        for (int i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], item);
+        foreach (var child in node.ChildSpan)
+            Visit(child, item);
     }
 
     private bool IsWanted(in DrawItem item)

@@ -44,7 +44,7 @@ public sealed class EntityComponent
     /// <summary>Shows an entity at once, with a new id and an untouched transform; null when its template does not load.</summary>
     public EntityLogic? ShowEntity(string path, string groupName, object? userData = null)
     {
-        var group = m_instanceRoot.Find(groupName) ?? m_instanceRoot.Add(new Node(groupName));
+        var group = GroupOf(groupName);
         if ((m_hidden.Take(Template.Key(path)) ?? Create(path, group, userData)) is not { } entity)
             return null;
         var node = entity.Node;
@@ -52,9 +52,25 @@ public sealed class EntityComponent
         (node.Position, node.Rotation, node.Scale, node.Alpha) = (Vector2.Zero, 0, Vector2.One, 1);
         node.SetParent(group);
         m_shown.Add(entity);
+        // The copy that each frame walks grows with the list, in this frame rather than in a quiet one.
+        m_updating.EnsureCapacity(m_shown.Capacity);
         entity.Available = node.Active = true;
         Guard.Run((entity, userData), static show => show.entity.OnShow(show.userData));
         return entity;
+    }
+
+    /// <summary>
+    /// Makes hidden copies of an entity until this many have been made, so that the first time that many are shown at once
+    /// does not make them in the middle of a fight. The copies are initialised without user data.
+    /// </summary>
+    public void MakeAhead(string path, string groupName, int count)
+    {
+        string key = Template.Key(path);
+        if (m_hidden.Made(key) >= count)
+            return;
+        var group = GroupOf(groupName);
+        while (m_hidden.Made(key) < count && Create(path, group, null) is { } entity)
+            m_hidden.Put(key, entity);
     }
 
     /// <summary>Does nothing for an entity that is hidden already.</summary>
@@ -74,6 +90,8 @@ public sealed class EntityComponent
         while (m_shown is [.., var newest])
             Hide(newest, isShutdown: true);
     }
+
+    private Node GroupOf(string groupName) => m_instanceRoot.Find(groupName) ?? m_instanceRoot.Add(new Node(groupName));
 
     private EntityLogic? Create(string path, Node group, object? userData)
     {

@@ -25,6 +25,9 @@ internal sealed class InstanceShelf<T> where T : View
         IdleOf(key).EnsureCapacity(made);
     }
 
+    /// <summary>How many instances of the template have been made since the shelf was last emptied.</summary>
+    public int Made(string key) => m_made.GetValueOrDefault(key);
+
     public void DestroyAll()
     {
         foreach (var instance in m_idle.Values.SelectMany(idle => idle).ToArray())

@@ -10,15 +10,43 @@ public interface IReference
 /// <summary>Keeps short-lived objects for reuse, so that a frame need not allocate them.</summary>
 public static class ReferencePool
 {
-    private static readonly Dictionary<Type, Stack<IReference>> m_free = [];
+    private static readonly Dictionary<Type, Free> m_free = [];
 
-    public static T Acquire<T>() where T : class, IReference, new() => FreeOf(typeof(T)).TryPop(out var free) ? (T)free : new T();
+    public static T Acquire<T>() where T : class, IReference, new()
+    {
+        var free = FreeOf(typeof(T));
+        if (free.Idle.TryPop(out var idle))
+            return (T)idle;
+        free.NoteMade();
+        return new T();
+    }
+
+    /// <summary>Makes objects ahead until this many are free, for a burst that should find them ready.</summary>
+    public static void Reserve<T>(int count) where T : class, IReference, new()
+    {
+        var free = FreeOf(typeof(T));
+        while (free.Idle.Count < count)
+        {
+            free.NoteMade();
+            free.Idle.Push(new T());
+        }
+    }
 
     public static void Release(IReference reference)
     {
         reference.Clear();
-        FreeOf(reference.GetType()).Push(reference);
+        FreeOf(reference.GetType()).Idle.Push(reference);
     }
 
-    private static Stack<IReference> FreeOf(Type type) => m_free.TryGetValue(type, out var free) ? free : m_free[type] = new();
+    private static Free FreeOf(Type type) => m_free.TryGetValue(type, out var free) ? free : m_free[type] = new();
+
+    /// <summary>The free objects of a type, with room for every one made, so that a release allocates nothing.</summary>
+    private sealed class Free
+    {
+        private int m_made;
+
+        public Stack<IReference> Idle { get; } = new();
+
+        public void NoteMade() => Idle.EnsureCapacity(++m_made);
+    }
 }

@@ -8,9 +8,12 @@ namespace Holtane.Engine;
 /// </summary>
 public sealed class Stage : IDisposable
 {
-    private readonly List<Entry<Node>> m_liveNodes = [];
-    private readonly List<Entry<Widget>> m_layoutOrder = [];
-    private readonly List<Entry<Node>> m_advancing = [];
+    /// <summary>Room for the walks over a busy fight's tree, which has some two thousand live nodes, so that they never grow in one.</summary>
+    private const int LiveNodesAhead = 4096;
+
+    private readonly List<Entry<Node>> m_liveNodes = new(LiveNodesAhead);
+    private readonly List<Entry<Widget>> m_layoutOrder = new(LiveNodesAhead);
+    private readonly List<Entry<Node>> m_advancing = new(LiveNodesAhead);
     private Renderer? m_renderer;
     private bool m_hasTreeChanged = true;
 

@@ -78,7 +78,7 @@ public sealed partial class ProcedureFightGame
     private void OnNewRoundCallBack(OnNewRoundArgs args)
     {
         enemySkillManagerData.OnNewRoundCallBack();
-        ForEachLiveBrick(brick => brick.OnNewRoundCallBack(args), "bricks OnNewRoundCallBack Error:");
+        ForEachLiveBrick(args, static (brick, args) => brick.OnNewRoundCallBack(args), "bricks OnNewRoundCallBack Error:");
         currentRoundIsRefresh = false;
     }
 }

@@ -115,6 +115,6 @@ public sealed partial class ProcedureFightGame
     private void OnNewWaveCallBack(OnNewWaveArgs args)
     {
         enemySkillManagerData.OnNewWaveCallBack();
-        ForEachLiveBrick(brick => brick.OnNewWaveCallBack(args));
+        ForEachLiveBrick(args, static (brick, args) => brick.OnNewWaveCallBack(args));
     }
 }

@@ -35,6 +35,17 @@ public sealed record ParticleStyle(string Sprite)
 
     public Between Life { get; init; } = 0.5f;
 
+    /// <summary>
+    /// About how many are alive at once when it plays through with frames no longer than a tenth of a second, so that an
+    /// emitter can make room for them all when it is made rather than in the middle of a fight.
+    /// </summary>
+    internal int MostAlive(int cap)
+    {
+        float life = Math.Max(Life.Min, Life.Max) + 0.1f;
+        int bursts = Loops && Duration > 0 ? 1 + (int)MathF.Ceiling(life / Duration) : 1;
+        return (int)Math.Min(cap, Burst * bursts + MathF.Ceiling(Rate * life) + 1);
+    }
+
     public Between Speed { get; init; }
 
     /// <summary>0 is to the right, 90 is up.</summary>

@@ -10,7 +10,7 @@ public sealed class Particles(ParticleStyle style, string name = "Particles") : 
 {
     private const int MostParticles = 512;
 
-    private readonly List<Particle> m_particles = new(style.Burst);
+    private readonly List<Particle> m_particles = new(style.MostAlive(MostParticles));
     private readonly Sprite? m_sprite = Content.Sprite(style.Sprite);
     private Matrix3x2 m_lastWorldMatrix;
     private bool m_isEmitting;

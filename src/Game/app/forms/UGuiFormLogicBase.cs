@@ -79,9 +79,14 @@ public abstract class UGuiFormLogicBase : UIFormLogic
         return Node.FadeTo(0, FadeOutSeconds).Eased(Ease.Linear);
     }
 
-    private void AddClickSound()
+    private void AddClickSound() => AddClickSound(Node);
+
+    // A walk by index, since most forms in a fight have no button and their sounds should cost nothing then.
+    private static void AddClickSound(Node node)
     {
-        foreach (var button in Node.All<Button>())
+        if (node.Get<Button>() is { } button)
             button.Clicked += App.soundMgr.PlayBtnSound;
+        for (int i = 0; i < node.Children.Count; i++)
+            AddClickSound(node.Children[i]);
     }
 }

@@ -25,6 +25,14 @@ public sealed class TimerManager
     public int SetInterval(Action action, float intervalTime, int executeCount = Endless) =>
         Set(action, null, intervalTime, executeCount);
 
+    /// <summary>Makes ready ahead for this many more timers running at once.</summary>
+    public void Reserve(int count)
+    {
+        ReferencePool.Reserve<Timer>(count);
+        m_running.EnsureCapacity(m_running.Count + count);
+        m_waitAddTimerList.EnsureCapacity(m_waitAddTimerList.Count + count);
+    }
+
     public void ClearTimeOut(int id) => ReleaseTimer(id);
 
     public void ClearInterval(int id) => ReleaseTimer(id);

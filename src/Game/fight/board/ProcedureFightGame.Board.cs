@@ -58,14 +58,18 @@ public sealed partial class ProcedureFightGame
     }
 
     /// <summary>One brick's failure is logged and the others still get their turn.</summary>
-    public void ForEachLiveBrick(Action<DataBricks> action, string errorPrefix = "")
+    public void ForEachLiveBrick(Action<DataBricks> action, string errorPrefix = "") =>
+        ForEachLiveBrick(action, static (brick, action) => action(brick), errorPrefix);
+
+    /// <summary>With a static lambda this allocates nothing, for the hooks that every round calls.</summary>
+    public void ForEachLiveBrick<TArgument>(TArgument argument, Action<DataBricks, TArgument> action, string errorPrefix = "")
     {
         foreach (var brick in m_allDataBricksList)
         {
             try
             {
                 if (!brick.isStop)
-                    action(brick);
+                    action(brick, argument);
             }
             catch (Exception failure)
             {

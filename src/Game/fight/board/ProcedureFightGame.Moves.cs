@@ -60,7 +60,10 @@ public sealed partial class ProcedureFightGame
     /// <summary>Whether any brick is near; if not, <paramref name="moveDownCount"/> is the scroll that brings one near.</summary>
     public bool IsHaveBricksInShowRowCount(out int moveDownCount)
     {
-        int lowest = m_allDataBricksList.Min(brick => (int?)brick.StartRow) ?? int.MaxValue;
+        // A loop, since this runs at the end of every volley.
+        int lowest = int.MaxValue;
+        foreach (var brick in m_allDataBricksList)
+            lowest = Math.Min(lowest, brick.StartRow);
         moveDownCount = Math.Max(0, lowest - NearRow);
         return lowest <= NearRow;
     }

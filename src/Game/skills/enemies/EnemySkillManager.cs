@@ -19,15 +19,16 @@ public sealed class EnemySkillManager
     public bool IsAllSkillAttackFinished() => m_skill?.IsAttackFinished() ?? true;
 
     public void OnNewRoundCallBack(OnNewRoundArgs args) =>
-        CallOnScreen(skill => skill.OnNewRound(args), "EnemySkillManager OnNewRoundCallBackError:");
+        CallOnScreen(args, static (skill, args) => skill.OnNewRound(args), "EnemySkillManager OnNewRoundCallBackError:");
 
     public void OnNewWaveCallBack(OnNewWaveArgs args) =>
-        CallOnScreen(skill => skill.OnNewWave(args), "EnemySkillManager OnNewWaveCallBack Error:");
+        CallOnScreen(args, static (skill, args) => skill.OnNewWave(args), "EnemySkillManager OnNewWaveCallBack Error:");
 
     public void OnMoveDownWithSameFrame() =>
-        CallOnScreen(skill => skill.OnMoveDownSameFrame(), "EnemySkillManager OnMoveDownWithSameFrame:");
+        CallOnScreen(0, static (skill, _) => skill.OnMoveDownSameFrame(), "EnemySkillManager OnMoveDownWithSameFrame:");
 
-    public void OnMoveDownFinished() => CallOnScreen(skill => skill.OnMoveDownFinished(), "EnemySkillManager OnMoveDownFinished:");
+    public void OnMoveDownFinished() =>
+        CallOnScreen(0, static (skill, _) => skill.OnMoveDownFinished(), "EnemySkillManager OnMoveDownFinished:");
 
     public void OnUpdate(float gameDelta)
     {
@@ -41,10 +42,11 @@ public sealed class EnemySkillManager
         m_skill = null;
     }
 
-    private void CallOnScreen(Action<EnemySkillBase> hook, string errorPrefix)
+    /// <summary>The hooks are static and take their argument apart, since every brick hears each of them.</summary>
+    private void CallOnScreen<TArgument>(TArgument argument, Action<EnemySkillBase, TArgument> hook, string errorPrefix)
     {
-        if (IsEnterScreen(m_skill))
-            Call(hook, errorPrefix);
+        if (m_skill is not null && IsEnterScreen(m_skill))
+            SkillClasses.Call(m_skill, argument, hook, errorPrefix);
     }
 
     private void Call(Action<EnemySkillBase> hook, string errorPrefix)

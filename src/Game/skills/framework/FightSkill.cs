@@ -35,6 +35,14 @@ public abstract class FightSkill
     protected void SetTimeout<TFirst, TSecond>(Action<TFirst, TSecond> action, TFirst first, TSecond second, float seconds) =>
         DelayedCall<TFirst, TSecond>.Start(this, action, first, second, seconds);
 
+    /// <summary>Makes ready ahead for this many calls of <see cref="SetTimeout{TFirst, TSecond}"/> waiting at once.</summary>
+    protected void ReserveTimeouts<TFirst, TSecond>(int count)
+    {
+        ReferencePool.Reserve<DelayedCall<TFirst, TSecond>>(count);
+        App.timerManager.Reserve(count);
+        (m_timers ??= []).EnsureCapacity(count);
+    }
+
     private protected void EndSubscriptionsAndTimers()
     {
         m_subscriptions?.Clear();

@@ -10,11 +10,20 @@ public abstract class ProjectileSkill(string entityPath, string entityGroup = En
 {
     private int m_inFlightCount;
 
+    /// <summary>How many entities the skill has made ahead when it is learned, for the first volleys to find ready.</summary>
+    protected virtual int MadeAhead => 0;
+
     public override bool IsAttackFinished() => m_inFlightCount == 0 && !HasTimers;
 
     public override void OnNewRound(OnNewRoundArgs args) => ResetRound();
 
     public override void OnNewWave(OnNewWaveArgs args) => ResetRound();
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        App.Entity.MakeAhead(entityPath, entityGroup, MadeAhead);
+    }
 
     public override void OnStop()
     {

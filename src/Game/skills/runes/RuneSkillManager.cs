@@ -11,8 +11,8 @@ public sealed class RuneSkillManager
 
     public void OnStart()
     {
-        m_events.Listen<OnNewRoundArgs>(args => CallAll(rune => rune.OnNewRoundCallBack(args)));
-        m_events.Listen<OnNewWaveArgs>(args => CallAll(rune => rune.OnNewWaveCallBack(args)));
+        m_events.Listen<OnNewRoundArgs>(args => CallAll(args, static (rune, args) => rune.OnNewRoundCallBack(args)));
+        m_events.Listen<OnNewWaveArgs>(args => CallAll(args, static (rune, args) => rune.OnNewWaveCallBack(args)));
         ApplyRuneSkill();
     }
 
@@ -47,9 +47,12 @@ public sealed class RuneSkillManager
         m_skillDic.Clear();
     }
 
-    private void CallAll(Action<RuneSkillBase> hook)
+    private void CallAll(Action<RuneSkillBase> hook) => CallAll(hook, static (rune, hook) => hook(rune));
+
+    // Each round calls every rune; with a static hook that allocates nothing.
+    private void CallAll<TArgument>(TArgument argument, Action<RuneSkillBase, TArgument> hook)
     {
         foreach (var rune in m_skillDic.Values)
-            Guard.Run(rune, hook);
+            Guard.Run((rune, argument, hook), static call => call.hook(call.rune, call.argument));
     }
 }

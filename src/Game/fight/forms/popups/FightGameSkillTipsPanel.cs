@@ -11,6 +11,7 @@ public sealed class FightGameSkillTipsPanel : FightForm
     private readonly Queue<PopupDamageItem> m_popupDamageItemQueue = new();
     private Action<PopupDamageItem> m_shelveNumber = null!;
     private bool m_isDamageTextOpen = true;
+    private int m_numbersMade;
 
     protected override Node Layout() => Page("FightGameSkillTipsPanel");
 
@@ -63,14 +64,21 @@ public sealed class FightGameSkillTipsPanel : FightForm
 
     private void ShowNumber(ShowSkillTipsArgs tip)
     {
-        var number = m_popupDamageItemQueue.TryDequeue(out var free)
-            ? free
-            : Fight.objectPool.Require(Path.PopupDamageItem)?.Get<PopupDamageItem>();
+        var number = m_popupDamageItemQueue.TryDequeue(out var free) ? free : NewNumber();
         if (number is null)
             return;
         var (color, scale) = StyleOf(tip);
         (number.Node.Active, number.Node.WorldPosition) = (true, tip.posWS);
         number.ShowDamage(tip.msg, color, tip.isBaoJi, scale, m_shelveNumber);
+    }
+
+    // The queue keeps room for every number made, so that one coming back while balls fly allocates nothing.
+    private PopupDamageItem? NewNumber()
+    {
+        if (Fight.objectPool.Require(Path.PopupDamageItem)?.Get<PopupDamageItem>() is not { } number)
+            return null;
+        m_popupDamageItemQueue.EnsureCapacity(++m_numbersMade);
+        return number;
     }
 
     private void ShowText(ShowSkillTipsArgs tip)

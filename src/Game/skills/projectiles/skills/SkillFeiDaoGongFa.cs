@@ -16,12 +16,17 @@ public sealed class SkillFeiDaoGongFa() : ProjectileSkill(Path.EntityFeiDaoPath)
     /// <summary>The chance of a throw's second knife.</summary>
     public int perHitSpawnDoubleCountRadio => 1 + WholeBonus(ESkillAttrType.splitRatio);
 
+    /// <summary>Both knives of a throw for each minion ball in the fight, since the first throws of a volley come close together.</summary>
+    protected override int MadeAhead => 2 * Fight.GetDataBallByJob(EBallJob.MinionBall).Count;
+
     public override string SkillHitEffectPath() => Path.VFX_KnifeHitPath;
 
     public override void OnStart()
     {
         base.OnStart();
         Listen<OnBallHitWallArgs>(OnBallHitWallCallBack);
+        ReserveTimeouts<DataBall, DataBricks>(MadeAhead);
+        m_dic.EnsureCapacity(Fight.GetDataBallByJob(EBallJob.MinionBall).Count);
     }
 
     /// <summary>Throws one knife from a ball, with its damage multiplied by <paramref name="atkRadio"/>.</summary>
