@@ -60,6 +60,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
 
     public void PaintMissing()
     {
+        if (m_missing.Count == 0)
+            return;
         var bands = m_missing.SelectMany(bitmap => Enumerable.Range(0, bitmap.Bands).Select(band => (Bitmap: bitmap, Band: band)));
         Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
         foreach (var bitmap in m_missing)

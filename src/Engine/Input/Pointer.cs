@@ -18,6 +18,15 @@ public static class Pointer
     /// <summary>The topmost widget that blocks the pointer at a screen point.</summary>
     public static Widget? Hit(Vector2 point) => Stage.Current.Input.Query(point) is [.., var top] ? top.Widget : null;
 
+    /// <summary>Whether any widget that blocks the pointer at a screen point matches; it makes no list, so it suits a check every frame.</summary>
+    public static bool AnyHit(Vector2 point, Func<Widget, bool> match)
+    {
+        foreach (var item in Stage.Current.Input.Query(point))
+            if (match(item.Widget))
+                return true;
+        return false;
+    }
+
     /// <summary>Every widget that blocks the pointer at a screen point, topmost first.</summary>
     public static List<Widget> HitAll(Vector2 point) =>
         [.. Enumerable.Reverse(Stage.Current.Input.Query(point).ToArray()).Select(item => item.Widget)];

@@ -109,6 +109,7 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
             ?? throw new InvalidOperationException("A fight needs a launch record.");
         App.saveSystem.StopRequestServerTime();
         App.soundMgr.PlayFightSceneBg();
+        App.soundMgr.PrepareFightSounds();
         Subscribe();
         OpenScene();
         Reset();

@@ -59,10 +59,16 @@ public abstract class UGuiFormLogicBase : UIFormLogic
     protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
     {
         int shift = uiGroupDepth * UGuiGroupHelper.DepthFactor + depthInUIGroup * DepthFactor + OriginalDepth - Depth;
-        if (shift == 0)
-            return;
-        foreach (var node in Node.Subtree())
-            node.SortingOrder += shift;
+        if (shift != 0)
+            ShiftSortingOrder(Node, shift);
+    }
+
+    // A walk by index, since forms are raised and lowered in the middle of a fight.
+    private static void ShiftSortingOrder(Node node, int shift)
+    {
+        node.SortingOrder += shift;
+        for (int i = 0; i < node.Children.Count; i++)
+            ShiftSortingOrder(node.Children[i], shift);
     }
 
     /// <summary>Sends a request under <see cref="Busy"/>. Its success is acted on only while this same opening lasts.</summary>

@@ -3,15 +3,28 @@ namespace Holtane.Game.Shell;
 // The effects by occasion. BaoJi is a critical hit; the other pinyin names are those of skills.
 public sealed partial class SoundMgr
 {
-    public void PlayNormalAttackSound() => PlaySound("sound_attack3", soundGroup: ESoundGroup.ESG_HF_Attack);
+    private const string AttackSound = "sound_attack3", CritSound = "sound_crit", DeadSound = "sound_dead2";
+    private const string HitHomeSound = "sound_roleHit", CoinSound = "sound_coin";
 
-    public void PlayNormalAttackBaoJiSound() => PlaySound("sound_crit");
+    /// <summary>What any fight plays, from its first bounce off a wall.</summary>
+    private static readonly string[] m_fightSounds = [AttackSound, CritSound, DeadSound, HitHomeSound, CoinSound];
 
-    public void PlayBricksDeadSound() => PlaySound("sound_dead2", soundGroup: ESoundGroup.ESG_Dead);
+    /// <summary>Opens and decodes the sounds of every fight while it loads, so that none is first read in the middle of a volley.</summary>
+    public void PrepareFightSounds()
+    {
+        foreach (string name in m_fightSounds)
+            App.Sound.Prepare(PathOf(name, ESoundExtension.mp3));
+    }
 
-    public void PlayHitHomeSound() => PlaySound("sound_roleHit");
+    public void PlayNormalAttackSound() => PlaySound(AttackSound, soundGroup: ESoundGroup.ESG_HF_Attack);
 
-    public void PlayDropCoinSound() => PlaySound("sound_coin");
+    public void PlayNormalAttackBaoJiSound() => PlaySound(CritSound);
+
+    public void PlayBricksDeadSound() => PlaySound(DeadSound, soundGroup: ESoundGroup.ESG_Dead);
+
+    public void PlayHitHomeSound() => PlaySound(HitHomeSound);
+
+    public void PlayDropCoinSound() => PlaySound(CoinSound);
 
     public void PlayFightWinSound()
     {

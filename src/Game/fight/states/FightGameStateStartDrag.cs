@@ -23,7 +23,7 @@ public sealed class FightGameStateStartDrag() : IFightGameState(EFightGameState.
         m_isClickDown = false;
     }
 
-    private static bool IsOverCancel() => Pointer.HitAll(Pointer.Position).Any(widget => widget.Name == CancelWidget);
+    private static bool IsOverCancel() => Pointer.AnyHit(Pointer.Position, widget => widget.Name == CancelWidget);
 
     private void Launch(Vector2 direction)
     {
