@@ -15,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly BitmapCache m_bitmaps;
     private readonly QuadBatch m_batch;
     private readonly Painter m_painter;
+    private readonly GpuWarmUp? m_warmUp;
     private long m_frame;
 
     /// <param name="windowScale">The window's pixels to one of the screen's.</param>
@@ -26,13 +27,18 @@ internal sealed class Renderer : IDisposable
         m_bitmaps = new BitmapCache(windowScale, m_atlas.LongestSide, context);
         m_batch = new QuadBatch(m_atlas);
         m_painter = new Painter(windowScale, m_bitmaps, m_batch);
+        m_warmUp = context is null ? null : new GpuWarmUp(context);
     }
 
     public float WindowScale { get; }
 
+    /// <summary>Whether the graphics card is still building the programs that the first forms will want.</summary>
+    public bool IsWarmingUp => m_warmUp is { IsDone: false };
+
     // A pass that finds many bitmaps missing only collects them. All cores then paint them, and a second pass draws over the first.
     public void Draw(SKCanvas canvas, Viewport viewport, Action? handOver)
     {
+        m_warmUp?.Step();
         var items = m_list.Graphics();
         MakeBitmapsOfNewcomers(canvas, items, viewport.ScreenToWindow);
         DrawItems(canvas, items, viewport.ScreenToWindow, handOver);
@@ -48,6 +54,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         m_batch.Dispose();
+        m_warmUp?.Dispose();
         m_atlas.Dispose();
         m_bitmaps.Dispose();
     }

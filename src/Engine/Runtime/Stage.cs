@@ -51,6 +51,9 @@ public sealed class Stage : IDisposable
     /// <summary>Whether a host has drawn this stage; a headless one never does, and needs no picture read ahead.</summary>
     public bool IsDrawn => m_renderer is not null;
 
+    /// <summary>Whether the graphics card is still building the programs that drawing will want, a piece in each frame.</summary>
+    public bool IsWarmingUp => m_renderer?.IsWarmingUp == true;
+
     internal Chance RuleChance { get; }
 
     internal Chance CosmeticChance { get; }

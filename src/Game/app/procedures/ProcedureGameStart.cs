@@ -1,9 +1,10 @@
 namespace Holtane.Game.Shell;
 
 /// <summary>
-/// Opens the forms that stay for good and loads the local save record, once the title screen's background has been read. It
-/// is the first picture that the game reads, which pays for the reader's set-up: many frames' worth, during which the window
-/// goes on drawing, and a host on virtual time waits for it. A stage that nobody draws opens them at once, so that a headless
+/// Opens the forms that stay for good and loads the local save record, once the title screen's background has been read and
+/// the graphics card has built the programs that they draw with. The background is the first picture that the game reads, which
+/// pays for the reader's set-up: many frames' worth, during which the window goes on drawing, and a host on virtual time waits
+/// for it. A stage that nobody draws opens them at once, so that a headless
 /// game takes as many frames as ever.
 /// </summary>
 public sealed class ProcedureGameStart : MainGameProcedureBase
@@ -25,7 +26,7 @@ public sealed class ProcedureGameStart : MainGameProcedureBase
 
     protected override void OnUpdate(ProcedureOwner owner, float deltaTime)
     {
-        if (m_titleRead is not { IsCompleted: true })
+        if (m_titleRead is not { IsCompleted: true } || Stage.Current.IsWarmingUp)
             return;
         m_titleRead = null;
         Open(owner);
