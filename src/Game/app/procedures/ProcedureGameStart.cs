@@ -4,8 +4,7 @@ namespace Holtane.Game.Shell;
 /// Opens the forms that stay for good and loads the local save record, once the title screen's background has been read and
 /// the graphics card has built the programs that they draw with. The background is the first picture that the game reads, which
 /// pays for the reader's set-up: many frames' worth, during which the window goes on drawing, and a host on virtual time waits
-/// for it. A stage that nobody draws opens them at once, so that a headless
-/// game takes as many frames as ever.
+/// for it. A stage that nobody draws opens them at once, so that a headless game takes as many frames as ever.
 /// </summary>
 public sealed class ProcedureGameStart : MainGameProcedureBase
 {
