@@ -57,7 +57,12 @@ public sealed partial class ProcedureFightGame
         return Vector2.UnitY.Rotated(Math.Clamp(angle, -limitShotAngle, limitShotAngle));
     }
 
-    public void UpdateAllDataBallMoveDir(Vector2 direction) => m_allDataBallList.ForEach(ball => ball.moveDir = direction);
+    // A loop, since a lambda would capture the direction at every launch.
+    public void UpdateAllDataBallMoveDir(Vector2 direction)
+    {
+        foreach (var ball in m_allDataBallList)
+            ball.moveDir = direction;
+    }
 
     public void AllBallStartMove() => m_allBallFSMList.ForEach(ball => ball.OnStartMove());
 

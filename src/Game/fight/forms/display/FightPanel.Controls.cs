@@ -63,7 +63,7 @@ public sealed partial class FightPanel
 
     private void ShowPrompt()
     {
-        m_promptDragText.Faded(1).Active = true;
+        (m_promptDragText.Alpha, m_promptDragText.Active) = (1, true);
         // The prompt comes back every round, so its blink is made once and played again.
         if (m_promptBlink is null)
             m_promptBlink = m_promptDragText.FadeTo(PromptFaintest, PromptBlinkSeconds).Eased(Ease.Linear).Looped(yoyo: true);
