@@ -36,6 +36,14 @@ public sealed class EventPool
             Cancel(leaving);
     }
 
+    /// <summary>Makes ready ahead for so many handlers that come and go, such as those of a fight's states.</summary>
+    public void Reserve<T>(int count) where T : GameEventArgs, new()
+    {
+        var subscriptions = ChannelOf(IdOf<T>.Value).Subscriptions;
+        subscriptions.EnsureCapacity(subscriptions.Count + count);
+        ReferencePool.Reserve<Subscription<T>>(count);
+    }
+
     public void FireNow(object? sender, GameEventArgs args)
     {
         args.Sender = sender;
@@ -48,8 +56,7 @@ public sealed class EventPool
     /// <summary>Null, after an error line, for a handler that is subscribed already.</summary>
     internal Subscription? Add<T>(Action<T> handler) where T : GameEventArgs, new()
     {
-        if (!m_channels.TryGetValue(IdOf<T>.Value, out var channel))
-            m_channels[IdOf<T>.Value] = channel = new Channel();
+        var channel = ChannelOf(IdOf<T>.Value);
         if (channel.Find(handler) is not null)
         {
             EngineLog.Error($"Event '{IdOf<T>.Value}' not allow duplicate handler.");
@@ -67,6 +74,8 @@ public sealed class EventPool
         if (subscription.Serial == serial)
             Cancel(subscription);
     }
+
+    private Channel ChannelOf(int id) => m_channels.TryGetValue(id, out var channel) ? channel : m_channels[id] = new Channel();
 
     private static void Cancel(Subscription subscription)
     {

@@ -28,6 +28,13 @@ public sealed class FightGameStateBallMove() : IFightGameState(EFightGameState.B
 
     public override void OnNextWaveBricks() => ChangeState(EFightGameState.NextWaveBricks);
 
+    // Subscribed at every entry, often while balls are in the air, so its subscription is made ahead.
+    protected override void OnInit(Fsm<FightGameFSM> fsm)
+    {
+        base.OnInit(fsm);
+        App.Event.Reserve<OnBossBricksHPChangeArgs>(1);
+    }
+
     protected override void OnEnter(Fsm<FightGameFSM> fsm)
     {
         m_addSpeedTime = 0;
