@@ -65,8 +65,8 @@ public abstract class Tween
     /// </summary>
     public void Restart()
     {
-        (IsOver, m_delay, m_loops) = (false, m_delayAtStart, m_loopsAtStart);
         Reset();
+        (IsOver, m_delay, m_loops) = (false, m_delayAtStart, m_loopsAtStart);
         if (!IsListed)
             Stage.Current.Tweens.Add(this);
     }
