@@ -209,6 +209,10 @@ internal sealed class TweenRunner
                 EngineLog.Exception(exception);
             }
         }
-        m_tweens.RemoveAll(static tween => !(tween.IsListed = !tween.IsStep && tween.IsRunning));
+        m_tweens.RemoveAll(static tween =>
+        {
+            tween.IsListed = !tween.IsStep && tween.IsRunning;
+            return !tween.IsListed;
+        });
     }
 }

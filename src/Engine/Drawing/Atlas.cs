@@ -51,7 +51,7 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
 
     /// <summary>
     /// Lets a paint draw from the texture, with all that has been added so far. The paint holds the only reference to the
-    /// snapshot's shader: it is made through native handles, since a wrapper for each would be garbage in a quiet frame.
+    /// snapshot's shader, which is made through native handles: a wrapper for each would be garbage whenever a bitmap comes.
     /// </summary>
     public void Lend(SKPaint paint)
     {
@@ -97,7 +97,8 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
     {
         var slot = bitmap.Slot!.Value;
         var placement = SKMatrix.CreateTranslation(slot.X - bitmap.Ink.Left, slot.Y - bitmap.Ink.Top);
-        LendShader(m_copyPaint, MakeShader(bitmap.Image!.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, m_exact, placement));
+        var clamp = SKShaderTileMode.Clamp;
+        LendShader(m_copyPaint, MakeShader(bitmap.Image!.Handle, clamp, clamp, m_exact, placement));
         m_canvas!.DrawRect(SKRect.Inflate(SKRect.Create(slot.X, slot.Y, bitmap.Ink.Width, bitmap.Ink.Height), Rim, Rim), m_copyPaint);
         SetShader(m_copyPaint.Handle, 0);
     }
