@@ -54,6 +54,25 @@ public sealed class EventTests : StageTest
         AssertAllocatesNothing(() => Fire(1));
     }
 
+    [Fact]
+    public void Coming_and_going_allocates_nothing_and_a_scope_ends_only_its_own_subscriptions()
+    {
+        Action<Ping> count = _ => Trace("counted");
+        AssertAllocatesNothing(() =>
+        {
+            m_events.Subscribe(count);
+            m_events.Unsubscribe(count);
+        });
+
+        var scope = new EventScope(m_events);
+        scope.Listen(count);
+        m_events.Unsubscribe(count);
+        m_events.Subscribe(count);
+        scope.Clear();
+        Fire(1);
+        AssertTrace("counted");
+    }
+
     private void Fire(int number)
     {
         var ping = ReferencePool.Acquire<Ping>();

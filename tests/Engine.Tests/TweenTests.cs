@@ -81,6 +81,29 @@ public sealed class TweenTests : StageTest
         Assert.Equal(1, bystander.Alpha);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tween_played_again_starts_over_from_its_delay_and_where_its_node_is_then(bool isKilledFirst)
+    {
+        var blink = m_node.FadeTo(0, 1).Delayed(0.5f).Eased(Ease.Linear).Looped(2, yoyo: true);
+        Stage.Frame(1);
+        if (isKilledFirst)
+        {
+            m_node.KillTweens();
+            Step();
+        }
+        AssertAllocatesNothing(() =>
+        {
+            m_node.Alpha = 0.8f;
+            blink.Restart();
+            Stage.Frame(1);
+        });
+        Assert.Equal(0.4f, m_node.Alpha, 0.01f);
+        Run(2);
+        Assert.Equal(0.8f, m_node.Alpha, 0.01f);
+    }
+
     [Fact]
     public void A_tween_that_throws_is_reported_once_and_the_others_go_on()
     {

@@ -39,4 +39,6 @@ public sealed class Sequence(Node target) : Tween(target)
     }
 
     private protected override void Rewind() => throw new InvalidOperationException("A sequence plays once; loop its steps instead.");
+
+    private protected override void Reset() => throw new InvalidOperationException("A sequence plays once; make a new one instead.");
 }

@@ -5,8 +5,8 @@ public abstract class Tween
 {
     public const int Endless = -1;
 
-    private float m_delay;
-    private int m_loops = 1;
+    private float m_delay, m_delayAtStart;
+    private int m_loops = 1, m_loopsAtStart = 1;
     private Action? m_completed;
 
     private protected Tween(Node target)
@@ -18,6 +18,9 @@ public abstract class Tween
     public bool IsRunning => !IsOver && Target.Exists;
 
     internal Node Target { get; }
+
+    /// <summary>In the runner's list, which keeps a tween until the advance after it has stopped.</summary>
+    internal bool IsListed { get; set; }
 
     /// <summary>A step of a sequence is advanced by the sequence alone.</summary>
     internal bool IsStep { get; set; }
@@ -36,14 +39,14 @@ public abstract class Tween
 
     public Tween Delayed(float seconds)
     {
-        m_delay = seconds;
+        m_delay = m_delayAtStart = seconds;
         return this;
     }
 
     /// <summary>Plays <paramref name="count"/> times; with <paramref name="yoyo"/>, every second time backwards.</summary>
     public Tween Looped(int count = Endless, bool yoyo = false)
     {
-        (m_loops, IsYoyo) = (count, yoyo);
+        (m_loops, m_loopsAtStart, IsYoyo) = (count, count, yoyo);
         return this;
     }
 
@@ -55,6 +58,18 @@ public abstract class Tween
     }
 
     public void Kill() => IsOver = true;
+
+    /// <summary>
+    /// Plays again from its delay, whether it has ended, been killed or is under way, and reads its start value anew: for an
+    /// effect that is shown again and again, which would otherwise make a tween each time.
+    /// </summary>
+    public void Restart()
+    {
+        Reset();
+        (IsOver, m_delay, m_loops) = (false, m_delayAtStart, m_loopsAtStart);
+        if (!IsListed)
+            Stage.Current.Tweens.Add(this);
+    }
 
     /// <summary>Spends up to <paramref name="seconds"/> and returns what is left over after the end.</summary>
     internal float Advance(float seconds)
@@ -79,6 +94,9 @@ public abstract class Tween
     private protected abstract float? Play(float seconds);
 
     private protected abstract void Rewind();
+
+    /// <summary>Goes back to before the first step.</summary>
+    private protected abstract void Reset();
 
     private void Complete()
     {
@@ -119,6 +137,8 @@ internal class ProgressTween(Node target, float duration, Func<Action<float>>? b
         m_time = 0;
         m_isBackwards ^= IsYoyo;
     }
+
+    private protected override void Reset() => (m_hasBegun, m_time, m_isBackwards) = (false, 0, false);
 }
 
 /// <summary>
@@ -159,7 +179,11 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> m_tweens = [];
 
-    public void Add(Tween tween) => m_tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        m_tweens.Add(tween);
+    }
 
     public void Kill(Node target)
     {
@@ -185,6 +209,10 @@ internal sealed class TweenRunner
                 EngineLog.Exception(exception);
             }
         }
-        m_tweens.RemoveAll(static tween => tween.IsStep || !tween.IsRunning);
+        m_tweens.RemoveAll(static tween =>
+        {
+            tween.IsListed = !tween.IsStep && tween.IsRunning;
+            return !tween.IsListed;
+        });
     }
 }

@@ -14,9 +14,11 @@ internal sealed class ColliderSet
 
     public List<Crossing> Crossings { get; } = [];
 
+    // The first ray of a fight would otherwise grow the placed boxes to the whole board, in the middle of aiming.
     public void Add(BoxCollider collider)
     {
         m_live.Add(collider);
+        m_placed.EnsureCapacity(m_live.Count);
         collider.Node.CarryCollider();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Holtane.Engine.Drawing;
@@ -11,15 +12,18 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
     /// <summary>Each bitmap's edge is repeated round it, so that smoothing never reaches a neighbour.</summary>
     private const int Rim = 1;
 
-    private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
+    private const string Skia = "libSkiaSharp";
+
+    private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear), m_exact = SKSamplingOptions.Default;
 
     private readonly int m_side = (int)Math.Clamp(2304 * windowScale, 512, 4096);
     private readonly Dictionary<int, SKPointI> m_shelfEnds = [];
     private readonly List<Bitmap> m_held = [];
+    private readonly SKPaint m_copyPaint = new() { BlendMode = SKBlendMode.Src };
     private int m_copied;
     private int m_usedHeight;
     private SKSurface? m_surface;
-    private SKShader? m_shader;
+    private SKCanvas? m_canvas;
 
     /// <summary>
     /// Larger bitmaps are few on the screen, and their many zooms would keep pushing the small ones out. Streaks and bars are
@@ -45,20 +49,27 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
         return true;
     }
 
-    /// <summary>Lets a paint draw from the texture, with all that has been added so far.</summary>
+    /// <summary>
+    /// Lets a paint draw from the texture, with all that has been added so far. The paint holds the only reference to the
+    /// snapshot's shader, which is made through native handles: a wrapper for each would be garbage whenever a bitmap comes.
+    /// </summary>
     public void Lend(SKPaint paint)
     {
         if (m_copied == m_held.Count)
             return;
         // While anything holds the last snapshot, drawing into the surface would copy it whole.
-        paint.Shader = null;
-        m_shader?.Dispose();
-        var info = new SKImageInfo(m_side, m_side, SKColorType.Rgba8888);
-        m_surface ??= (context is null ? null : SKSurface.Create(context, budgeted: false, info)) ?? SKSurface.Create(info);
+        SetShader(paint.Handle, 0);
+        if (m_canvas is null)
+        {
+            var info = new SKImageInfo(m_side, m_side, SKColorType.Rgba8888);
+            m_surface = (context is null ? null : SKSurface.Create(context, budgeted: false, info)) ?? SKSurface.Create(info);
+            m_canvas = m_surface.Canvas;
+        }
         for (; m_copied < m_held.Count; m_copied++)
-            Copy(m_held[m_copied], m_surface.Canvas);
-        using var snapshot = m_surface.Snapshot();
-        paint.Shader = m_shader = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, m_smooth);
+            Copy(m_held[m_copied]);
+        nint snapshot = Snapshot(m_surface!.Handle);
+        LendShader(paint, MakeShader(snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, m_smooth, SKMatrix.Identity));
+        ReleaseImage(snapshot);
     }
 
     /// <summary>Empties it; what is still in use comes back as it is drawn. The texture stays: a driver is slow to let one go.</summary>
@@ -72,16 +83,39 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
 
     public void Dispose()
     {
-        m_shader?.Dispose();
+        m_copyPaint.Dispose();
         m_surface?.Dispose();
     }
 
-    private static void Copy(Bitmap bitmap, SKCanvas canvas)
+    private static void LendShader(SKPaint paint, nint shader)
+    {
+        SetShader(paint.Handle, shader);
+        ReleaseShader(shader);
+    }
+
+    private void Copy(Bitmap bitmap)
     {
         var slot = bitmap.Slot!.Value;
         var placement = SKMatrix.CreateTranslation(slot.X - bitmap.Ink.Left, slot.Y - bitmap.Ink.Top);
-        using var shader = bitmap.Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, placement);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        canvas.DrawRect(SKRect.Inflate(SKRect.Create(slot.X, slot.Y, bitmap.Ink.Width, bitmap.Ink.Height), Rim, Rim), paint);
+        var clamp = SKShaderTileMode.Clamp;
+        LendShader(m_copyPaint, MakeShader(bitmap.Image!.Handle, clamp, clamp, m_exact, placement));
+        m_canvas!.DrawRect(SKRect.Inflate(SKRect.Create(slot.X, slot.Y, bitmap.Ink.Width, bitmap.Ink.Height), Rim, Rim), m_copyPaint);
+        SetShader(m_copyPaint.Handle, 0);
     }
+
+    [DllImport(Skia, EntryPoint = "sk_surface_new_image_snapshot")]
+    private static extern nint Snapshot(nint surface);
+
+    [DllImport(Skia, EntryPoint = "sk_image_make_shader")]
+    private static extern nint MakeShader(
+        nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, in SKSamplingOptions sampling, in SKMatrix localMatrix);
+
+    [DllImport(Skia, EntryPoint = "sk_paint_set_shader")]
+    private static extern void SetShader(nint paint, nint shader);
+
+    [DllImport(Skia, EntryPoint = "sk_shader_unref")]
+    private static extern void ReleaseShader(nint shader);
+
+    [DllImport(Skia, EntryPoint = "sk_image_unref")]
+    private static extern void ReleaseImage(nint image);
 }

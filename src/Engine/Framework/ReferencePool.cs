@@ -32,6 +32,17 @@ public static class ReferencePool
         }
     }
 
+    /// <summary>As <see cref="Reserve{T}"/>, for a kind that is found at run time and has a public parameterless constructor.</summary>
+    public static void Reserve(Type type, int count)
+    {
+        var free = FreeOf(type);
+        while (free.Idle.Count < count)
+        {
+            free.NoteMade();
+            free.Idle.Push((IReference)Activator.CreateInstance(type)!);
+        }
+    }
+
     public static void Release(IReference reference)
     {
         reference.Clear();

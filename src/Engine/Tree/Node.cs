@@ -65,6 +65,8 @@ public partial class Node(string name = "")
         Parent?.RemoveChild(this);
         Parent = parent;
         parent.m_children.Add(this);
+        // The first node of a kind looks the kind up by reflection, which allocates: here, where making the node does too.
+        m_advances ??= OverridesAdvance(GetType());
         if (m_carriesCollider)
             CarryCollider();
         if (keepWorldPosition)

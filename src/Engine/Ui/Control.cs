@@ -59,6 +59,12 @@ public class Button(string name = "") : Control(name)
     /// <summary>The label on it, if it has one.</summary>
     public Label? Caption { get; set; }
 
+    /// <summary>
+    /// Runs after the handlers of each click: for the one sound that a form's buttons share, which as a handler of each would
+    /// be a delegate of its own.
+    /// </summary>
+    public Action? ClickSound { get; set; }
+
     protected override float Unit => m_isSunk ? base.Unit * SunkScale : base.Unit;
 
     /// <summary>Does what a click does, whatever covers the button.</summary>
@@ -66,6 +72,7 @@ public class Button(string name = "") : Control(name)
     {
         foreach (var handler in Delegate.EnumerateInvocationList(Clicked))
             Guard.Run(handler);
+        Guard.Run(ClickSound);
     }
 
     protected internal override void OnPointerDown() => m_isSunk = Sinks;

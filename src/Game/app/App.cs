@@ -112,6 +112,7 @@ public sealed partial class App : Component
         redPointManager.OnInit(Template.Of<RedPointItem>());
         sdkLogin = ChannelDataManager.m_channelName == EChannelName.Default ? new DefaultSDKLogin() : new TaptapSDKLogin();
         guideMgr = new GuideManager();
+        DefaultArgs.ReserveAll();
     }
 
     private static void UpdateServices(float deltaTime)

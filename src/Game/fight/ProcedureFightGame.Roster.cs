@@ -57,9 +57,18 @@ public sealed partial class ProcedureFightGame
         return Vector2.UnitY.Rotated(Math.Clamp(angle, -limitShotAngle, limitShotAngle));
     }
 
-    public void UpdateAllDataBallMoveDir(Vector2 direction) => m_allDataBallList.ForEach(ball => ball.moveDir = direction);
+    // Loops, since a lambda would capture the direction at every launch, or be made at the first.
+    public void UpdateAllDataBallMoveDir(Vector2 direction)
+    {
+        foreach (var ball in m_allDataBallList)
+            ball.moveDir = direction;
+    }
 
-    public void AllBallStartMove() => m_allBallFSMList.ForEach(ball => ball.OnStartMove());
+    public void AllBallStartMove()
+    {
+        foreach (var ball in m_allBallFSMList)
+            ball.OnStartMove();
+    }
 
     public void ForceAllBallBackToStartPos()
     {

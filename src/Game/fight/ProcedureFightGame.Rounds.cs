@@ -3,6 +3,9 @@ namespace Holtane.Game.Fight;
 // The end of a round: the bricks scroll into view, advance or stay frozen.
 public sealed partial class ProcedureFightGame
 {
+    /// <summary>Made with the procedure, rather than at the end of the first volley.</summary>
+    private readonly Action<DataBricks, OnNewRoundArgs> m_bricksNewRound = static (brick, args) => brick.OnNewRoundCallBack(args);
+
     private int m_allLimitMoveCount;
     private bool m_currentRoundHaveBricksDamage;
 
@@ -78,7 +81,7 @@ public sealed partial class ProcedureFightGame
     private void OnNewRoundCallBack(OnNewRoundArgs args)
     {
         enemySkillManagerData.OnNewRoundCallBack();
-        ForEachLiveBrick(args, static (brick, args) => brick.OnNewRoundCallBack(args), "bricks OnNewRoundCallBack Error:");
+        ForEachLiveBrick(args, m_bricksNewRound, "bricks OnNewRoundCallBack Error:");
         currentRoundIsRefresh = false;
     }
 }

@@ -5,6 +5,16 @@ public abstract class DefaultArgs(EGameEvent gameEvent) : GameEventArgs
 {
     public sealed override int Id => (int)gameEvent;
 
+    /// <summary>Makes one of each kind ahead, so that the first firing of each, often in the middle of a fight, finds it ready.</summary>
+    public static void ReserveAll()
+    {
+        foreach (var kind in typeof(DefaultArgs).Assembly.GetTypes())
+        {
+            if (kind.IsSubclassOf(typeof(DefaultArgs)) && !kind.IsAbstract)
+                ReferencePool.Reserve(kind, 1);
+        }
+    }
+
     private protected static class IdOf<T> where T : DefaultArgs, new()
     {
         public static readonly int Value = new T().Id;

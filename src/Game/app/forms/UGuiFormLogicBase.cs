@@ -91,7 +91,7 @@ public abstract class UGuiFormLogicBase : UIFormLogic
     private static void AddClickSound(Node node)
     {
         if (node.Get<Button>() is { } button)
-            button.Clicked += App.soundMgr.PlayBtnSound;
+            button.ClickSound = App.soundMgr.ButtonSound;
         for (int i = 0; i < node.Children.Count; i++)
             AddClickSound(node.Children[i]);
     }

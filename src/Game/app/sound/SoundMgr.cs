@@ -67,6 +67,9 @@ public sealed partial class SoundMgr
         m_bgmIndex = NoSound;
     }
 
+    /// <summary><see cref="PlayBtnSound"/>, made once for every button that clicks with it.</summary>
+    public Action ButtonSound => field ??= PlayBtnSound;
+
     public void PlayBtnSound()
     {
         App.Sound.StopSound(m_btnClickSoundID);

@@ -60,8 +60,16 @@ public sealed partial class ProcedureFightGame
 
     public bool IsHaveBossInGame() => m_allDataBricksList.Exists(static brick => brick.isBoss && brick.totalHP > 0);
 
-    public bool IsAllEnemySkillAttackFinished() =>
-        m_allDataBricksList.TrueForAll(static brick => brick.isStop || brick.IsAllEnemySkillAttackFinished());
+    // A loop, since a lambda here would be made in the middle of the first turn.
+    public bool IsAllEnemySkillAttackFinished()
+    {
+        foreach (var brick in m_allDataBricksList)
+        {
+            if (!brick.isStop && !brick.IsAllEnemySkillAttackFinished())
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>The on-screen cells of the square round a cell. A mask is that square, lowest row first, with 0 for cells to skip.</summary>
     public IEnumerable<RowColData> CellsAround(int gridRow, int gridCol, int range, int[,]? mask)

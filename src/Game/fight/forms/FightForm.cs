@@ -19,6 +19,13 @@ public abstract class FightForm : UGuiFormLogicBase
         return m_timers[^1];
     }
 
+    /// <summary>Cancels a timer of <see cref="SetTimeout"/>, which this opening then no longer keeps.</summary>
+    protected void ClearTimeout(int id)
+    {
+        App.timerManager.ClearTimeOut(id);
+        m_timers.Remove(id);
+    }
+
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);

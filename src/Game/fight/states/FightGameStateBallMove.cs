@@ -9,6 +9,7 @@ public sealed class FightGameStateBallMove() : IFightGameState(EFightGameState.B
     /// <summary>The seconds of flight after which the balls speed up.</summary>
     private const float m_addSpeedTimer = 7;
 
+    private Action<OnBossBricksHPChangeArgs>? m_onBossHurt;
     private float m_timer;
     private float m_addSpeedTime;
 
@@ -28,14 +29,22 @@ public sealed class FightGameStateBallMove() : IFightGameState(EFightGameState.B
 
     public override void OnNextWaveBricks() => ChangeState(EFightGameState.NextWaveBricks);
 
+    // Subscribed at every entry, often while balls are in the air, so its subscription is made ahead.
+    protected override void OnInit(Fsm<FightGameFSM> fsm)
+    {
+        base.OnInit(fsm);
+        m_onBossHurt = OnBossHurt;
+        App.Event.Reserve<OnBossBricksHPChangeArgs>(1);
+    }
+
     protected override void OnEnter(Fsm<FightGameFSM> fsm)
     {
         m_addSpeedTime = 0;
         Fight.isAddSpeedUp = false;
-        App.Event.Subscribe<OnBossBricksHPChangeArgs>(OnBossHurt);
+        App.Event.Subscribe(m_onBossHurt!);
     }
 
-    protected override void OnLeave(Fsm<FightGameFSM> fsm, bool isShutdown) => App.Event.Unsubscribe<OnBossBricksHPChangeArgs>(OnBossHurt);
+    protected override void OnLeave(Fsm<FightGameFSM> fsm, bool isShutdown) => App.Event.Unsubscribe(m_onBossHurt!);
 
     private static void OnBossHurt(OnBossBricksHPChangeArgs args)
     {

@@ -5,6 +5,9 @@ public sealed class FightGameStateBricksMove() : IFightGameState(EFightGameState
 {
     private const float m_delayChangeStateTime = 0.1f;
 
+    // Made with the state as the fight loads, rather than at the first turn that calls them.
+    private readonly Action<DataBricks> m_movingDown = static brick => brick.OnMoveDownWithSameFrame();
+    private readonly Action<DataBricks> m_movedDown = static brick => brick.OnMoveDownFinished();
     private Phase m_phase;
     private float m_timer;
 
@@ -23,7 +26,7 @@ public sealed class FightGameStateBricksMove() : IFightGameState(EFightGameState
         if (IsResuming)
             return;
         Begin(Phase.Sliding);
-        Fight.ForEachLiveBrick(brick => brick.OnMoveDownWithSameFrame(), "bricks OnMoveDownWithSameFrame Error:");
+        Fight.ForEachLiveBrick(m_movingDown, "bricks OnMoveDownWithSameFrame Error:");
     }
 
     protected override void OnUpdate(Fsm<FightGameFSM> fsm, float deltaTime)
@@ -32,7 +35,7 @@ public sealed class FightGameStateBricksMove() : IFightGameState(EFightGameState
         if (m_phase == Phase.Sliding && m_timer >= GameSetting.enemyMoveTime)
         {
             Begin(Phase.Attacking);
-            Fight.ForEachLiveBrick(brick => brick.OnMoveDownFinished());
+            Fight.ForEachLiveBrick(m_movedDown);
         }
         if (m_phase == Phase.Attacking && Fight.IsAllEnemySkillAttackFinished())
             Begin(Phase.Resting);

@@ -5,6 +5,7 @@ public sealed class FightGameStatePause() : IFightGameState(EFightGameState.Paus
 {
     private bool m_hasFightFinished;
     private bool m_hasLastBossFallen;
+    private Action<OnBossBricksHPChangeArgs>? m_onBossHurt;
 
     public override bool CanPause => false;
 
@@ -17,13 +18,21 @@ public sealed class FightGameStatePause() : IFightGameState(EFightGameState.Paus
             Fight.BreakAllBricks();
     }
 
+    // Subscribed at every entry, often while balls are in the air, so its subscription is made ahead.
+    protected override void OnInit(Fsm<FightGameFSM> fsm)
+    {
+        base.OnInit(fsm);
+        m_onBossHurt = OnBossHurt;
+        App.Event.Reserve<OnBossBricksHPChangeArgs>(1);
+    }
+
     protected override void OnEnter(Fsm<FightGameFSM> fsm)
     {
         m_hasFightFinished = m_hasLastBossFallen = false;
-        App.Event.Subscribe<OnBossBricksHPChangeArgs>(OnBossHurt);
+        App.Event.Subscribe(m_onBossHurt!);
     }
 
-    protected override void OnLeave(Fsm<FightGameFSM> fsm, bool isShutdown) => App.Event.Unsubscribe<OnBossBricksHPChangeArgs>(OnBossHurt);
+    protected override void OnLeave(Fsm<FightGameFSM> fsm, bool isShutdown) => App.Event.Unsubscribe(m_onBossHurt!);
 
     private void OnBossHurt(OnBossBricksHPChangeArgs args) => m_hasLastBossFallen |= IsLastBossDown(args.dataBricks);
 }

@@ -3,6 +3,10 @@ namespace Holtane.Game.Skills;
 /// <summary>Makes a brick's skill, if its kind has one, and passes the fight's hooks on to it.</summary>
 public sealed class EnemySkillManager
 {
+    // The round's hooks are made with the manager as the wave loads, rather than at the first round that calls them.
+    private readonly Action<EnemySkillBase, OnNewRoundArgs> m_newRound = static (skill, args) => skill.OnNewRound(args);
+    private readonly Action<EnemySkillBase, int> m_movingDown = static (skill, _) => skill.OnMoveDownSameFrame();
+    private readonly Action<EnemySkillBase, int> m_movedDown = static (skill, _) => skill.OnMoveDownFinished();
     private EnemySkillBase? m_skill;
 
     public void OnStar(DataBricks brick)
@@ -19,16 +23,16 @@ public sealed class EnemySkillManager
     public bool IsAllSkillAttackFinished() => m_skill?.IsAttackFinished() ?? true;
 
     public void OnNewRoundCallBack(OnNewRoundArgs args) =>
-        CallOnScreen(args, static (skill, args) => skill.OnNewRound(args), "EnemySkillManager OnNewRoundCallBackError:");
+        CallOnScreen(args, m_newRound, "EnemySkillManager OnNewRoundCallBackError:");
 
     public void OnNewWaveCallBack(OnNewWaveArgs args) =>
         CallOnScreen(args, static (skill, args) => skill.OnNewWave(args), "EnemySkillManager OnNewWaveCallBack Error:");
 
     public void OnMoveDownWithSameFrame() =>
-        CallOnScreen(0, static (skill, _) => skill.OnMoveDownSameFrame(), "EnemySkillManager OnMoveDownWithSameFrame:");
+        CallOnScreen(0, m_movingDown, "EnemySkillManager OnMoveDownWithSameFrame:");
 
     public void OnMoveDownFinished() =>
-        CallOnScreen(0, static (skill, _) => skill.OnMoveDownFinished(), "EnemySkillManager OnMoveDownFinished:");
+        CallOnScreen(0, m_movedDown, "EnemySkillManager OnMoveDownFinished:");
 
     public void OnUpdate(float gameDelta)
     {

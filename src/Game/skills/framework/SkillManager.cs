@@ -6,12 +6,15 @@ public sealed class SkillManager
     private readonly OrderedDictionary<ESkillName, SkillBase> m_allSkillDic = [];
     private readonly EventScope m_events = new(App.Event);
 
+    // The hooks are made here, as the fight loads, rather than at the first hit, round or wave that calls them.
     public SkillManager()
     {
-        m_events.Listen<OnBeforeHitBricksArgs>(args =>
-            CallAll(args, static (skill, args) => skill.OnBeforeHitBricks(args), "OnBeforeHitBricksCallBackError:"));
-        m_events.Listen<OnNewRoundArgs>(args => CallAll(args, static (skill, args) => skill.OnNewRound(args), "OnNewRoundCallBackError:"));
-        m_events.Listen<OnNewWaveArgs>(args => CallAll(args, static (skill, args) => skill.OnNewWave(args), "OnNewWaveCallBack Error:"));
+        Action<SkillBase, OnBeforeHitBricksArgs> beforeHit = static (skill, args) => skill.OnBeforeHitBricks(args);
+        Action<SkillBase, OnNewRoundArgs> newRound = static (skill, args) => skill.OnNewRound(args);
+        Action<SkillBase, OnNewWaveArgs> newWave = static (skill, args) => skill.OnNewWave(args);
+        m_events.Listen<OnBeforeHitBricksArgs>(args => CallAll(args, beforeHit, "OnBeforeHitBricksCallBackError:"));
+        m_events.Listen<OnNewRoundArgs>(args => CallAll(args, newRound, "OnNewRoundCallBackError:"));
+        m_events.Listen<OnNewWaveArgs>(args => CallAll(args, newWave, "OnNewWaveCallBack Error:"));
     }
 
     public SkillBase? GetSkill(ESkillName skillName) => m_allSkillDic.GetValueOrDefault(skillName);

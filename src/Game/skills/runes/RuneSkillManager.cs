@@ -11,8 +11,11 @@ public sealed class RuneSkillManager
 
     public void OnStart()
     {
-        m_events.Listen<OnNewRoundArgs>(args => CallAll(args, static (rune, args) => rune.OnNewRoundCallBack(args)));
-        m_events.Listen<OnNewWaveArgs>(args => CallAll(args, static (rune, args) => rune.OnNewWaveCallBack(args)));
+        // The hooks are made here, as the fight loads, rather than at the first round or wave that calls them.
+        Action<RuneSkillBase, OnNewRoundArgs> newRound = static (rune, args) => rune.OnNewRoundCallBack(args);
+        Action<RuneSkillBase, OnNewWaveArgs> newWave = static (rune, args) => rune.OnNewWaveCallBack(args);
+        m_events.Listen<OnNewRoundArgs>(args => CallAll(args, newRound));
+        m_events.Listen<OnNewWaveArgs>(args => CallAll(args, newWave));
         ApplyRuneSkill();
     }
 

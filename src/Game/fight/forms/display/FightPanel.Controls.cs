@@ -7,6 +7,8 @@ public sealed partial class FightPanel
     private const float PromptDelay = 0.1f, PromptBlinkSeconds = 0.5f, PromptFaintest = 0.5f;
 
     private int m_promptDragTimeoutId = TimerManager.None;
+    private Action? m_showPrompt;
+    private Tween? m_promptBlink;
 
     protected override void OnUpdate(float deltaTime)
     {
@@ -56,18 +58,22 @@ public sealed partial class FightPanel
     private void SchedulePrompt()
     {
         HidePrompt();
-        m_promptDragTimeoutId = SetTimeout(ShowPrompt, PromptDelay);
+        m_promptDragTimeoutId = SetTimeout(m_showPrompt ??= ShowPrompt, PromptDelay);
     }
 
     private void ShowPrompt()
     {
-        m_promptDragText.Faded(1).Active = true;
-        m_promptDragText.FadeTo(PromptFaintest, PromptBlinkSeconds).Eased(Ease.Linear).Looped(yoyo: true);
+        (m_promptDragText.Alpha, m_promptDragText.Active) = (1, true);
+        // The prompt comes back every round, so its blink is made once and played again.
+        if (m_promptBlink is null)
+            m_promptBlink = m_promptDragText.FadeTo(PromptFaintest, PromptBlinkSeconds).Eased(Ease.Linear).Looped(yoyo: true);
+        else
+            m_promptBlink.Restart();
     }
 
     private void HidePrompt()
     {
-        App.timerManager.ClearTimeOut(m_promptDragTimeoutId);
+        ClearTimeout(m_promptDragTimeoutId);
         m_promptDragTimeoutId = TimerManager.None;
         m_promptDragText.KillTweens();
         m_promptDragText.Active = false;
