@@ -87,6 +87,45 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public async Task A_large_bitmap_that_was_dropped_comes_back_from_its_squeezed_copy_with_the_same_pixels()
+    {
+        const float WindowScale = 0.5f;
+        using var cache = new BitmapCache(WindowScale, longestPacked: 64, context: null);
+        int paintings = 0;
+        var background = new Raster(SKRect.Create(Screen.Width, Screen.Height), canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.Shader = SKShader.CreateLinearGradient(new(0, 0), new(Screen.Width, Screen.Height), [SKColors.Red, SKColors.Blue], SKShaderTileMode.Clamp);
+            canvas.DrawOval(Screen.Width / 2, Screen.Height / 2, Screen.Width * 0.4f, Screen.Height * 0.45f, paint);
+        });
+        var first = Show(background);
+        (var pixels, var ink, int bandsPainted) = (Pixels(first), first.Ink, paintings);
+        await first.Deflated!;
+        for (int other = 0; other < 6; other++)
+            Show(new Raster(SKRect.Create(Screen.Width, Screen.Height), canvas => canvas.Clear(SKColors.Green)));
+
+        var again = Show(background);
+        Assert.NotSame(first, again);
+        Assert.Equal((bandsPainted, ink, false), (paintings, again.Ink, again.IsOpaque));
+        Assert.Equal(pixels, Pixels(again));
+
+        Bitmap Show(Raster raster)
+        {
+            var bitmap = cache.At(raster, zoom: 1);
+            cache.PaintMissing();
+            cache.EndFrame();
+            return bitmap;
+        }
+
+        static byte[] Pixels(Bitmap bitmap)
+        {
+            using var copy = SKBitmap.FromImage(bitmap.Image!);
+            return copy.Bytes;
+        }
+    }
+
+    [Fact]
     public void A_long_thin_picture_is_drawn_whole_and_tinted_as_a_small_one_is()
     {
         var streak = Sprite.FromFile(Write("Assets/streak.svg", """

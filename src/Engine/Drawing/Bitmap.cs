@@ -14,13 +14,15 @@ internal sealed class Bitmap : IDisposable
     private readonly int m_bandHeight;
     private readonly bool[] m_isBandOpaque;
     private readonly SKRectI[] m_bandInk;
+    private readonly DeflatedPixels? m_source;
 
     /// <param name="raster">What it shows.</param>
     /// <param name="scale">How many of its pixels one of the drawing's takes.</param>
     /// <param name="longestPacked">The side of the largest square that the atlas takes; a thinner one may be twice as long.</param>
-    public Bitmap(Raster raster, float scale, int longestPacked)
+    /// <param name="source">The pixels of an earlier bitmap of the same raster and scale, which it is filled from instead of painted.</param>
+    public Bitmap(Raster raster, float scale, int longestPacked, DeflatedPixels? source = null)
     {
-        (m_raster, Scale) = (raster, scale);
+        (m_raster, Scale, m_source) = (raster, scale, source);
         (Width, Height) = (Pixels(raster.Bounds.Width), Pixels(raster.Bounds.Height));
         IsPacked = !raster.StandsAlone && Area <= longestPacked * longestPacked && Math.Max(Width, Height) <= 2 * longestPacked;
         m_pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -56,13 +58,25 @@ internal sealed class Bitmap : IDisposable
 
     public long LastUse { get; set; }
 
+    /// <summary>
+    /// Whether <see cref="Finish"/> squeezes a copy of the pixels on a worker, for the bitmap to be filled from when it is made
+    /// again: one that is drawn by itself and large enough to be painted on several cores.
+    /// </summary>
+    public bool KeepsDeflated => !IsPacked && Bands > 1;
+
+    /// <summary>The squeezed copy, once <see cref="Finish"/> has started it for one that <see cref="KeepsDeflated"/>.</summary>
+    public Task<DeflatedPixels>? Deflated { get; private set; }
+
     /// <summary>Paints a band and finds its ink. Safe on any thread, for different bands.</summary>
     public void Paint(int band)
     {
         int top = band * m_bandHeight, rows = Math.Min(m_bandHeight, Height - top);
-        var info = m_pixels.Info.WithSize(Width, rows);
-        using (var surface = SKSurface.Create(info, m_pixels.GetPixels() + top * m_pixels.RowBytes, m_pixels.RowBytes))
+        if (m_source is not null)
+            m_source.Inflate(band, m_pixels.GetPixelSpan().Slice(top * m_pixels.RowBytes, rows * m_pixels.RowBytes));
+        else
         {
+            var info = m_pixels.Info.WithSize(Width, rows);
+            using var surface = SKSurface.Create(info, m_pixels.GetPixels() + top * m_pixels.RowBytes, m_pixels.RowBytes);
             surface.Canvas.Clear();
             surface.Canvas.Translate(0, -top);
             m_raster.Draw(surface.Canvas, Scale);
@@ -72,14 +86,23 @@ internal sealed class Bitmap : IDisposable
         m_bandInk[band] = InkOf(pixels, top);
     }
 
-    /// <summary>Makes the image. One that is drawn by itself moves to the graphics card, if there is one, and leaves no copy behind.</summary>
+    /// <summary>
+    /// Makes the image. One that is drawn by itself moves to the graphics card, if there is one, and leaves no copy behind but
+    /// its squeezed one.
+    /// </summary>
     public void Finish(GRContext? context)
     {
         m_raster.IsOpaque = IsOpaque = !m_isBandOpaque.Contains(false);
         Ink = SKRectI.Intersect(m_bandInk.Aggregate(SKRectI.Empty, Union), SKRectI.Create(Width, Height));
         m_pixels.SetImmutable();
         var image = Image = SKImage.FromBitmap(m_pixels);
-        m_pixels.Dispose();
+        if (KeepsDeflated && m_source is null)
+            Deflated = Task.Run(Deflate);
+        else
+        {
+            Deflated = m_source is null ? null : Task.FromResult(m_source);
+            m_pixels.Dispose();
+        }
         if (context is null || IsPacked || image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } texture)
             return;
         image.Dispose();
@@ -87,6 +110,12 @@ internal sealed class Bitmap : IDisposable
     }
 
     public void Dispose() => Image?.Dispose();
+
+    private DeflatedPixels Deflate()
+    {
+        using (m_pixels)
+            return new DeflatedPixels(m_pixels.GetPixelSpan(), m_bandHeight * m_pixels.RowBytes);
+    }
 
     private static SKRectI Union(SKRectI ink, SKRectI more) => ink.IsEmpty ? more : more.IsEmpty ? ink : SKRectI.Union(ink, more);
 

@@ -14,17 +14,26 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private const int ScreensKept = 5;
 
     /// <summary>
+    /// The squeezed copies of dropped bitmaps take at most the bytes of this many screens' pixels. A background squeezes to a
+    /// tenth or less, so that all of them fit, with the large pictures of the forms.
+    /// </summary>
+    private const int ScreensDeflated = 2;
+
+    /// <summary>
     /// A frame paints new bitmaps on the spot while they come to no more pixels than this. Beyond it they wait for all cores,
     /// and a pass that met them has to be drawn again, which costs more than painting a few labels or digits.
     /// </summary>
     private const int MostPaintedAtOnce = 1 << 16;
 
     private readonly Dictionary<(Raster Raster, int Step), Bitmap> m_bitmaps = [];
+    private readonly Dictionary<(Raster Raster, int Step), (DeflatedPixels Pixels, long Dropped)> m_deflated = [];
     private readonly List<Bitmap> m_missing = [];
     private readonly List<Bitmap> m_hidden = [];
     private readonly Dictionary<Bitmap, Task> m_painting = [];
     private readonly float m_budget = ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
+    private readonly long m_deflatedBudget = ScreensDeflated * sizeof(uint) * (long)(Screen.Width * Screen.Height * windowScale * windowScale);
     private long m_area;
+    private long m_deflatedLength;
     private long m_frame;
     private int m_madeThisFrame;
     private int m_paintedThisFrame;
@@ -91,7 +100,9 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private Bitmap Make(Raster raster, int step)
     {
         float scale = Math.Min(windowScale * MathF.Pow(2, step / 2f), LongestSide / Math.Max(raster.Bounds.Width, raster.Bounds.Height));
-        var bitmap = m_bitmaps[(raster, step)] = new Bitmap(raster, scale, longestPacked);
+        m_deflated.Remove((raster, step), out var kept);
+        m_deflatedLength -= kept.Pixels?.Length ?? 0;
+        var bitmap = m_bitmaps[(raster, step)] = new Bitmap(raster, scale, longestPacked, kept.Pixels);
         m_area += bitmap.Area;
         m_madeThisFrame++;
         if (IsBehindCover)
@@ -140,7 +151,26 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
                 continue;
             m_bitmaps.Remove(key);
             m_area -= bitmap.Area;
+            KeepDeflated(key, bitmap);
             bitmap.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Keeps the squeezed pixels of a dropped bitmap, such as a background, so that it is filled from them when it comes back
+    /// instead of painted. The copies that have been dropped longest make room for new ones.
+    /// </summary>
+    private void KeepDeflated((Raster Raster, int Step) key, Bitmap bitmap)
+    {
+        if (bitmap.Deflated is not { IsCompletedSuccessfully: true, Result: var pixels })
+            return;
+        m_deflated[key] = (pixels, m_frame);
+        m_deflatedLength += pixels.Length;
+        while (m_deflatedLength > m_deflatedBudget)
+        {
+            var oldest = m_deflated.MinBy(pair => pair.Value.Dropped);
+            m_deflated.Remove(oldest.Key);
+            m_deflatedLength -= oldest.Value.Pixels.Length;
         }
     }
 }

@@ -73,8 +73,9 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Makes the bitmaps of what was not drawn in the last frame, such as a form that opens, before anything is drawn. Otherwise
-    /// the pictures behind it would be drawn once in vain, before the pass that found the bitmaps missing is started again.
+    /// Makes the bitmaps of what was not drawn in the last frame, such as a form that opens, or was drawn at another size or
+    /// angle, such as a dialog that springs open, before anything is drawn. Otherwise the pictures behind it would be drawn once
+    /// in vain, before the pass that found the bitmaps missing is started again.
     /// </summary>
     private void MakeBitmapsOfNewcomers(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow)
     {
@@ -84,7 +85,8 @@ internal sealed class Renderer : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (((Graphic)item.Widget).LastDrawn == m_frame - 1)
+            var graphic = (Graphic)item.Widget;
+            if (graphic.LastDrawn == m_frame - 1 && IsAlike(graphic.LastMatrix, item.Matrix))
                 continue;
             m_bitmaps.IsBehindCover = i < firstSeen;
             m_painter.Begin(canvas, item.Matrix * toWindow, item.Clip.Transformed(toWindow), item.Alpha, item.Gray);
@@ -96,6 +98,10 @@ internal sealed class Renderer : IDisposable
             m_bitmaps.PaintMissing();
     }
 
+    /// <summary>Whether two placements differ at most by a shift, which needs no new bitmaps.</summary>
+    private static bool IsAlike(in Matrix3x2 one, in Matrix3x2 other) =>
+        one.M11 == other.M11 && one.M12 == other.M12 && one.M21 == other.M21 && one.M22 == other.M22;
+
     private void DrawItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow, Action? handOver)
     {
         canvas.Clear(m_letterbox);
@@ -106,7 +112,8 @@ internal sealed class Renderer : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            ((Graphic)item.Widget).LastDrawn = m_frame;
+            var graphic = (Graphic)item.Widget;
+            (graphic.LastDrawn, graphic.LastMatrix) = (m_frame, item.Matrix);
             m_painter.IsCovered = m_bitmaps.IsBehindCover = i < firstSeen;
             if (item.Clip != clip)
                 ClipTo(canvas, saved, visible = (clip = item.Clip).Transformed(toWindow));

@@ -8,6 +8,9 @@ public abstract class Graphic(string name = "") : Widget(name)
     /// <summary>The renderer's count of the last frame in which this was drawn.</summary>
     internal long LastDrawn { get; set; } = long.MinValue;
 
+    /// <summary>Where it was last drawn to the screen.</summary>
+    internal Matrix3x2 LastMatrix { get; set; }
+
     /// <summary>Draws in this widget's own space: pixels from its pivot, y up.</summary>
     protected internal abstract void Draw(Painter painter);
 }

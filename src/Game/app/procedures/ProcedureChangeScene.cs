@@ -1,10 +1,17 @@
 namespace Holtane.Game.Shell;
 
-/// <summary>Clears away one scene, loads the next, and enters its procedure once the loading form covers the screen.</summary>
+/// <summary>
+/// Clears away one scene, loads the next, and enters its procedure once the loading form covers the screen. That is a frame
+/// after the form opens, so that the frame that shows it does not also build the next scene, such as a whole fight.
+/// </summary>
 public sealed class ProcedureChangeScene : MainGameProcedureBase
 {
+    /// <summary>The loading form opens as its assets arrive, before the procedures update, and has been drawn by their next update.</summary>
+    private const int UpdatesUntilShown = 2;
+
     private IChangeSceneData m_ChangeSceneData = null!;
     private bool m_isLoadingPanelOpen;
+    private int m_updatesWithLoadingPanel;
     private bool m_isSceneLoaded;
     private bool m_wasSignedOut;
 
@@ -12,12 +19,20 @@ public sealed class ProcedureChangeScene : MainGameProcedureBase
     {
         base.OnEnter(owner);
         m_isLoadingPanelOpen = m_isSceneLoaded = m_wasSignedOut = false;
+        m_updatesWithLoadingPanel = 0;
         Listen<LoadSceneSuccessEventArgs>(OnLoadSceneSuccess);
         Listen<LoadSceneFailureEventArgs>(OnLoadSceneFailure);
         Listen<OpenUIFormSuccessEventArgs>(OnOpenUIFormSuccessCallBack);
         Listen<OnRestartLoginArgs>(_ => m_wasSignedOut = true);
         m_ChangeSceneData = owner.GetData<IChangeSceneData>(ChangeSceneDataKey.key)!;
         Begin(m_ChangeSceneData);
+    }
+
+    protected override void OnUpdate(ProcedureOwner owner, float deltaTime)
+    {
+        base.OnUpdate(owner, deltaTime);
+        if (m_isLoadingPanelOpen && ++m_updatesWithLoadingPanel == UpdatesUntilShown)
+            TryLeave();
     }
 
     private void Begin(IChangeSceneData request)
@@ -50,15 +65,12 @@ public sealed class ProcedureChangeScene : MainGameProcedureBase
             Log.e("The scene '{0}' failed to load.", args.AssetName);
     }
 
-    private void OnOpenUIFormSuccessCallBack(OpenUIFormSuccessEventArgs args)
-    {
+    private void OnOpenUIFormSuccessCallBack(OpenUIFormSuccessEventArgs args) =>
         m_isLoadingPanelOpen |= args.AssetName == Path.UIForm_LoadingPanel;
-        TryLeave();
-    }
 
     private void TryLeave()
     {
-        if (!m_isSceneLoaded || (m_ChangeSceneData.IsShowLoadingPanel() && !m_isLoadingPanelOpen))
+        if (!m_isSceneLoaded || (m_ChangeSceneData.IsShowLoadingPanel() && m_updatesWithLoadingPanel < UpdatesUntilShown))
             return;
         if (!m_ChangeSceneData.GetSceneAdditive())
             App.Scene.UnloadScene(m_ChangeSceneData.GetPrevSceneAssets());
