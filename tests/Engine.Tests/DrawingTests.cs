@@ -57,6 +57,26 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_hidden_page_painted_ahead_has_its_pictures_painted_on_workers_and_shows_them_when_it_opens()
+    {
+        var frame = Sprite.FromFile(Write("Assets/frame.svg", Frame));
+        var page = Canvas.Add(new Widget().Fill().With(new Widget().At(200, 0).With(new Image { Sprite = frame }.Sized(600)))).Hidden();
+        Host.Render().Dispose();
+        Stage.PaintAhead(page);
+        Host.Render().Dispose();
+        Assert.True(Stage.IsPaintingAhead);
+        for (int frames = 0; Stage.IsPaintingAhead; frames++)
+        {
+            Assert.True(frames < 1000, "The painting ahead never ends.");
+            Thread.Sleep(1);
+            Host.Render().Dispose();
+        }
+        AssertPixels((-90, 290, Color.Black));
+        page.Active = true;
+        AssertPixels((-90, 290, m_red), (-70, 290, m_blue), (-90, -290, m_blue));
+    }
+
+    [Fact]
     public void A_sliced_picture_keeps_its_corners_and_shows_only_its_filled_share()
     {
         var image = Canvas.Add(new Image { Sprite = Sprite.FromFile(Write("Assets/frame.svg", Frame)) }.Sized(600));
