@@ -41,8 +41,19 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     /// </summary>
     public bool IsBehindCover { get; set; }
 
-    /// <summary>Whether bitmaps from behind a cover are still being painted on workers, or wait to be finished.</summary>
-    public bool IsPaintingAside => m_hidden.Count > 0 || m_painting.Count > 0;
+    /// <summary>Whether bitmaps from behind a cover are still being painted on workers.</summary>
+    public bool IsPaintingAside
+    {
+        get
+        {
+            foreach (var painting in m_painting.Values)
+            {
+                if (!painting.IsCompleted)
+                    return true;
+            }
+            return m_hidden.Count > 0;
+        }
+    }
 
     /// <summary>The bitmap for a zoom, or the one a step larger if that is at hand. Its image may still be missing.</summary>
     public Bitmap At(Raster raster, float zoom)

@@ -36,7 +36,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether the graphics card is still building the programs that the first forms will want.</summary>
     public bool IsWarmingUp => m_warmUp is { IsDone: false };
 
-    /// <summary>Whether bitmaps of what is out of sight are still being painted on workers, or wait to be finished.</summary>
+    /// <summary>Whether bitmaps of what is out of sight are still being painted on workers.</summary>
     public bool IsPaintingAhead => m_ahead.Count > 0 || m_bitmaps.IsPaintingAside;
 
     /// <summary>Has the bitmaps of a subtree that is out of sight painted on workers, from the next frame on.</summary>

@@ -2,8 +2,8 @@ namespace Holtane.Game.Shell;
 
 /// <summary>
 /// Opens the forms that stay for good and loads the local save record, once the title screen's background has been read, the
-/// graphics card has built the programs that they draw with, and the title screen's forms have been built and painted out of
-/// sight, so that the frame that opens them only has to show them. The background is the first picture that the game reads,
+/// graphics card has built the programs that they draw with, and the first forms have been built and their pictures painted
+/// out of sight, so that the frame that opens one only has to show it. The background is the first picture that the game reads,
 /// which pays for the reader's set-up: many frames' worth, during which the window goes on drawing, and a host on virtual time
 /// waits for it. A stage that nobody draws opens them at once, so that a headless game takes as many frames as ever.
 /// </summary>
@@ -38,21 +38,20 @@ public sealed class ProcedureGameStart : MainGameProcedureBase
         Open(owner);
     }
 
+    /// <summary>The title screen's forms, and the loading form that leads from it to the main screen.</summary>
     private void BuildAhead()
     {
         App.UI.BuildAhead(Path.Path_UIForm_GuidePanel, nameof(UIGroup.TopPanel));
         App.UI.BuildAhead(Path.UIForm_TipsPanel, nameof(UIGroup.TopPanel));
         App.UI.BuildAhead(Path.UIForm_LoginPanel, nameof(UIGroup.MainGame));
+        App.UI.BuildAhead(Path.UIForm_LoadingPanel, nameof(UIGroup.TopPanel));
         m_isBuilt = true;
     }
 
-    // The loading form that leads from the title screen to the main screen is painted while the player signs in.
     private static void Open(ProcedureOwner owner)
     {
         App.OpenUIForm(Path.Path_UIForm_GuidePanel, UIGroup.TopPanel);
         App.OpenUIForm(Path.UIForm_TipsPanel, UIGroup.TopPanel);
-        if (Stage.Current.IsDrawn)
-            App.UI.BuildAhead(Path.UIForm_LoadingPanel, nameof(UIGroup.TopPanel));
         DamageNotice.ShowIfDue();
         App.saveSystem.OnInit(() => owner.ChangeState<ProcedureLogin>());
     }
