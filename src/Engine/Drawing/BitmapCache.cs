@@ -76,8 +76,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     {
         if (m_missing.Count == 0)
             return;
-        var bands = m_missing.SelectMany(bitmap => Enumerable.Range(0, bitmap.Bands).Select(band => (Bitmap: bitmap, Band: band)));
-        Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
+        PaintBands(m_missing);
         foreach (var bitmap in m_missing)
             bitmap.Finish(context);
         m_missing.Clear();
@@ -87,7 +86,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     {
         FinishPaintedAside();
         foreach (var bitmap in m_hidden)
-            m_painting[bitmap] = Task.Run(() => Guard.Run(() => Parallel.For(0, bitmap.Bands, bitmap.Paint)));
+            m_painting[bitmap] = Task.Run(() => PaintBands([bitmap]));
         m_hidden.Clear();
         if (m_area > m_budget && m_madeThisFrame > 0)
             DropOldest();
@@ -100,6 +99,16 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         Task.WaitAll(m_painting.Values);
         foreach (var bitmap in m_bitmaps.Values)
             bitmap.Dispose();
+    }
+
+    /// <summary>
+    /// Paints on all cores, band by band. What is painted aside goes the same way, so that the first frame that waits for this finds
+    /// it compiled: the start-up paints its first forms aside.
+    /// </summary>
+    private static void PaintBands(IEnumerable<Bitmap> bitmaps)
+    {
+        var bands = bitmaps.SelectMany(bitmap => Enumerable.Range(0, bitmap.Bands).Select(band => (Bitmap: bitmap, Band: band)));
+        Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
     }
 
     private Bitmap Make(Raster raster, int step)
