@@ -61,7 +61,7 @@ public sealed class UIComponent
 
     /// <summary>
     /// Builds a form now and puts it away as if it had been opened and closed, with its pictures painted out of sight, so that
-    /// its first opening costs no more than a later one. Its <see cref="ReusableView.OnInit"/> is given no data.
+    /// its first opening neither builds nor paints it. Its <see cref="ReusableView.OnInit"/> is given no data.
     /// </summary>
     public void BuildAhead(string path, string groupName)
     {

@@ -54,7 +54,7 @@ public sealed class Stage : IDisposable
     /// <summary>Whether the graphics card is still building the programs that drawing will want, a piece in each frame.</summary>
     public bool IsWarmingUp => m_renderer?.IsWarmingUp == true;
 
-    /// <summary>Whether the bitmaps of what is painted ahead are still being painted on workers.</summary>
+    /// <summary>Whether bitmaps of what is out of sight, painted ahead or behind a cover, are still being painted on workers.</summary>
     public bool IsPaintingAhead => m_renderer?.IsPaintingAhead == true;
 
     internal Chance RuleChance { get; }
