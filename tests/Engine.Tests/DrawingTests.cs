@@ -57,6 +57,32 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_hidden_page_painted_ahead_has_its_pictures_painted_on_workers_and_shows_them_when_it_opens()
+    {
+        using var gate = new ManualResetEventSlim();
+        var raster = new Raster(SKRect.Create(100, 100), canvas =>
+        {
+            gate.Wait();
+            canvas.Clear(SKColors.Red);
+        });
+        var page = Canvas.Add(new Widget().Fill().With(new Painted(raster).Sized(100).At(250, 50))).Hidden();
+        Host.Render().Dispose();
+        Stage.PaintAhead(page);
+        Host.Render().Dispose();
+        Assert.True(Stage.IsPaintingAhead);
+        gate.Set();
+        for (int frames = 0; Stage.IsPaintingAhead; frames++)
+        {
+            Assert.True(frames < 1000, "The painting ahead never ends.");
+            Thread.Sleep(1);
+            Host.Render().Dispose();
+        }
+        AssertPixels((250, 50, Color.Black));
+        page.Active = true;
+        AssertPixels((250, 50, m_red));
+    }
+
+    [Fact]
     public void A_sliced_picture_keeps_its_corners_and_shows_only_its_filled_share()
     {
         var image = Canvas.Add(new Image { Sprite = Sprite.FromFile(Write("Assets/frame.svg", Frame)) }.Sized(600));
@@ -215,5 +241,12 @@ public sealed class DrawingTests : StageTest
             var error = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255 - new Vector3(expected.R, expected.G, expected.B);
             Assert.True(error.Length() < 0.05f, $"Expected {expected} at ({x}, {y}), but it is {pixel}.");
         }
+    }
+
+    /// <summary>A raster over the whole rectangle.</summary>
+    private sealed class Painted(Raster raster) : Graphic
+    {
+        protected internal override void Draw(Painter painter) =>
+            painter.DrawRaster(raster, Matrix3x2.CreateTranslation(LocalRect.Min), Color);
     }
 }

@@ -38,6 +38,22 @@ public sealed class FrameworkTests : StageTest
     }
 
     [Fact]
+    public void A_form_built_ahead_waits_out_of_sight_and_its_first_opening_only_opens_it()
+    {
+        UI.BuildAhead(FormPath, "Main");
+        var form = Assert.Single(UI.GetUIGroup("Main")!.Root.All<Form>());
+        Assert.False(form.Node.IsLive);
+        Assert.Empty(UI.OpenForms);
+        Framework.Event.FireNow(this, new Ping());
+        UI.OpenUIForm(FormPath, "Main", "a");
+        Step();
+        Framework.Event.FireNow(this, new Ping());
+        Assert.Same(form, Assert.Single(UI.OpenForms));
+        Assert.True(form.Node.IsLive);
+        AssertTrace("init open:a ping");
+    }
+
+    [Fact]
     public void A_form_closed_while_it_loads_never_opens()
     {
         UI.CloseUIForm(UI.OpenUIForm(FormPath, "Main"));

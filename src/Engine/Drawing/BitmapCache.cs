@@ -50,6 +50,20 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     /// </summary>
     public bool IsBehindCover { get; set; }
 
+    /// <summary>Whether bitmaps from behind a cover are still being painted on workers.</summary>
+    public bool IsPaintingAside
+    {
+        get
+        {
+            foreach (var painting in m_painting.Values)
+            {
+                if (!painting.IsCompleted)
+                    return true;
+            }
+            return m_hidden.Count > 0;
+        }
+    }
+
     /// <summary>The bitmap for a zoom, or the one a step larger if that is at hand. Its image may still be missing.</summary>
     public Bitmap At(Raster raster, float zoom)
     {
@@ -71,8 +85,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     {
         if (m_missing.Count == 0)
             return;
-        var bands = m_missing.SelectMany(bitmap => Enumerable.Range(0, bitmap.Bands).Select(band => (Bitmap: bitmap, Band: band)));
-        Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
+        PaintBands(m_missing);
         foreach (var bitmap in m_missing)
             bitmap.Finish(context);
         m_missing.Clear();
@@ -82,7 +95,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     {
         FinishPaintedAside();
         foreach (var bitmap in m_hidden)
-            m_painting[bitmap] = Task.Run(() => Guard.Run(() => Parallel.For(0, bitmap.Bands, bitmap.Paint)));
+            m_painting[bitmap] = Task.Run(() => PaintBands([bitmap]));
         m_hidden.Clear();
         if (m_area > m_budget && m_madeThisFrame > 0)
             DropOldest();
@@ -95,6 +108,16 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         Task.WaitAll(m_painting.Values);
         foreach (var bitmap in m_bitmaps.Values)
             bitmap.Dispose();
+    }
+
+    /// <summary>
+    /// Paints on all cores, band by band. What is painted aside goes the same way, so that the first frame that waits for this finds
+    /// it compiled: the start-up paints its first forms aside.
+    /// </summary>
+    private static void PaintBands(IEnumerable<Bitmap> bitmaps)
+    {
+        var bands = bitmaps.SelectMany(bitmap => Enumerable.Range(0, bitmap.Bands).Select(band => (Bitmap: bitmap, Band: band)));
+        Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
     }
 
     private Bitmap Make(Raster raster, int step)

@@ -11,29 +11,37 @@ internal sealed class DrawList
     private readonly List<DrawItem> m_items = [];
     private readonly List<long> m_keys = [];
     private Vector2? m_point;
+    private Node? m_rehearsed;
 
-    public ReadOnlySpan<DrawItem> Graphics() => Build(null);
+    public ReadOnlySpan<DrawItem> Graphics() => Build(null, Stage.Current.Root, Top());
 
-    public ReadOnlySpan<DrawItem> BlockersAt(Vector2 point) => Build(point);
+    public ReadOnlySpan<DrawItem> BlockersAt(Vector2 point) => Build(point, Stage.Current.Root, Top());
 
-    private ReadOnlySpan<DrawItem> Build(Vector2? point)
+    /// <summary>
+    /// The graphics of a subtree that is out of sight, such as a form that has been built but not opened, as they will stand once
+    /// it is live. Its own activity is passed over, that of the nodes below it is not.
+    /// </summary>
+    public ReadOnlySpan<DrawItem> Rehearsal(Node subtree)
     {
-        m_point = point;
-        m_items.Clear();
-        m_keys.Clear();
-        var view = Stage.Current.Camera?.WorldToScreenMatrix ?? default;
-        Visit(Stage.Current.Root, new DrawItem(null!, view, new Rect(Vector2.Zero, Screen.Size), 1, false, false, 0));
-        var items = CollectionsMarshal.AsSpan(m_items);
-        CollectionsMarshal.AsSpan(m_keys).Sort(items);
+        var above = Top();
+        foreach (var ancestor in Ancestors(subtree))
+            above = Below(ancestor, Inherit(ancestor, above));
+        m_rehearsed = subtree;
+        var items = Build(null, subtree, above);
+        m_rehearsed = null;
         return items;
     }
 
-    private void Visit(Node node, in DrawItem above)
+    private static DrawItem Top() =>
+        new(null!, Stage.Current.Camera?.WorldToScreenMatrix ?? default, new Rect(Vector2.Zero, Screen.Size), 1, false, false, 0);
+
+    private static IEnumerable<Node> Ancestors(Node node) => node.Parent is { } parent ? Ancestors(parent).Append(parent) : [];
+
+    /// <summary>A node's item, with all that it inherits.</summary>
+    private static DrawItem Inherit(Node node, in DrawItem above)
     {
-        if (!node.IsLive || (node.Alpha <= 0 && m_point is null))
-            return;
         bool isCanvas = node is ScreenCanvas;
-        var item = new DrawItem(
+        return new DrawItem(
             (node as Widget)!,
             isCanvas ? node.LocalMatrix : node.LocalMatrix * above.Matrix,
             above.Clip,
@@ -41,15 +49,35 @@ internal sealed class DrawList
             above.Gray || node.Gray,
             above.IsInterface || isCanvas,
             node.SortingOrder ?? above.Order);
-        if (node is Widget widget)
-        {
-            if (IsWanted(item))
-                Add(item);
-            if (widget.ClipsChildren)
-                item = item with { Clip = item.Clip.Intersect(widget.LocalRect.Transformed(item.Matrix)) };
-        }
+    }
+
+    /// <summary>What a node's children inherit from its item.</summary>
+    private static DrawItem Below(Node node, in DrawItem item) => node is Widget { ClipsChildren: true } widget
+        ? item with { Clip = item.Clip.Intersect(widget.LocalRect.Transformed(item.Matrix)) }
+        : item;
+
+    private ReadOnlySpan<DrawItem> Build(Vector2? point, Node top, DrawItem above)
+    {
+        m_point = point;
+        m_items.Clear();
+        m_keys.Clear();
+        Visit(top, above);
+        var items = CollectionsMarshal.AsSpan(m_items);
+        CollectionsMarshal.AsSpan(m_keys).Sort(items);
+        return items;
+    }
+
+    private void Visit(Node node, in DrawItem above)
+    {
+        bool isShown = m_rehearsed is null ? node.IsLive : node.Exists && (node.Active || node == m_rehearsed);
+        if (!isShown || (node.Alpha <= 0 && m_point is null))
+            return;
+        var item = Inherit(node, above);
+        if (node is Widget && IsWanted(item))
+            Add(item);
+        var inherited = Below(node, item);
         foreach (var child in node.ChildSpan)
-            Visit(child, item);
+            Visit(child, inherited);
     }
 
     private bool IsWanted(in DrawItem item)

@@ -16,6 +16,7 @@ internal sealed class Renderer : IDisposable
     private readonly QuadBatch m_batch;
     private readonly Painter m_painter;
     private readonly GpuWarmUp? m_warmUp;
+    private readonly List<Widget> m_ahead = [];
     private long m_frame;
 
     /// <param name="windowScale">The window's pixels to one of the screen's.</param>
@@ -35,10 +36,17 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether the graphics card is still building the programs that the first forms will want.</summary>
     public bool IsWarmingUp => m_warmUp is { IsDone: false };
 
+    /// <summary>Whether bitmaps of what is out of sight are still being painted on workers.</summary>
+    public bool IsPaintingAhead => m_ahead.Count > 0 || m_bitmaps.IsPaintingAside;
+
+    /// <summary>Has the bitmaps of a subtree that is out of sight painted on workers, from the next frame on.</summary>
+    public void PaintAhead(Widget subtree) => m_ahead.Add(subtree);
+
     // A pass that finds many bitmaps missing only collects them. All cores then paint them, and a second pass draws over the first.
     public void Draw(SKCanvas canvas, Viewport viewport, Action? handOver)
     {
         m_warmUp?.Step();
+        MakeBitmapsAhead(canvas, viewport.ScreenToWindow);
         var items = m_list.Graphics();
         MakeBitmapsOfNewcomers(canvas, items, viewport.ScreenToWindow);
         DrawItems(canvas, items, viewport.ScreenToWindow, handOver);
@@ -101,6 +109,27 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether two placements differ at most by a shift, which needs no new bitmaps.</summary>
     private static bool IsAlike(in Matrix3x2 one, in Matrix3x2 other) =>
         one.M11 == other.M11 && one.M12 == other.M12 && one.M21 == other.M21 && one.M22 == other.M22;
+
+    /// <summary>Lays out what is to be painted ahead and has its bitmaps made as if it stood behind a cover.</summary>
+    private void MakeBitmapsAhead(SKCanvas canvas, Matrix3x2 toWindow)
+    {
+        if (m_ahead.Count == 0)
+            return;
+        int saved = canvas.Save();
+        (m_painter.IsCovered, m_bitmaps.IsBehindCover) = (true, true);
+        foreach (var subtree in m_ahead.Where(subtree => subtree.Exists))
+        {
+            subtree.ArrangeNow();
+            foreach (ref readonly var item in m_list.Rehearsal(subtree))
+            {
+                m_painter.Begin(canvas, item.Matrix * toWindow, item.Clip.Transformed(toWindow), item.Alpha, item.Gray);
+                Guard.Run((Graphic: (Graphic)item.Widget, m_painter), static job => job.Graphic.Draw(job.m_painter));
+            }
+        }
+        canvas.RestoreToCount(saved);
+        (m_painter.IsCovered, m_bitmaps.IsBehindCover) = (false, false);
+        m_ahead.Clear();
+    }
 
     private void DrawItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow, Action? handOver)
     {

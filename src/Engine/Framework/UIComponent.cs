@@ -59,6 +59,18 @@ public sealed class UIComponent
         return serialId;
     }
 
+    /// <summary>
+    /// Builds a form now and puts it away as if it had been opened and closed, with its pictures painted out of sight, so that
+    /// its first opening neither builds nor paints it. Its <see cref="ReusableView.OnInit"/> is given no data.
+    /// </summary>
+    public void BuildAhead(string path, string groupName)
+    {
+        if (GetUIGroup(groupName) is not { } group)
+            EngineLog.Error($"Cannot build '{path}': there is no form group '{groupName}'.");
+        else if (Stage.Current.Content.Load(path) is Template template)
+            Guard.Run(() => Shelve(template.Instantiate<UIFormLogic>(group.Root), Template.Key(path)));
+    }
+
     /// <summary>Closes an open form, or calls off one that has not opened yet.</summary>
     public void CloseUIForm(int serialId, object? userData = null)
     {
@@ -106,6 +118,14 @@ public sealed class UIComponent
         Guard.Run(userData, form.OnOpen);
         group.RefreshDepths();
         m_events.FireNow(this, FrameworkEventArgs.Create<OpenUIFormSuccessEventArgs>(path, userData));
+    }
+
+    private void Shelve(UIFormLogic form, string key)
+    {
+        form.Subscriptions = new EventScope(m_events);
+        Guard.Run<object?>(null, form.OnInit);
+        m_closed.Put(key, form);
+        Stage.Current.PaintAhead(form.Widget);
     }
 
     private void Close(UIFormLogic form, bool isShutdown, object? userData)

@@ -54,6 +54,9 @@ public sealed class Stage : IDisposable
     /// <summary>Whether the graphics card is still building the programs that drawing will want, a piece in each frame.</summary>
     public bool IsWarmingUp => m_renderer?.IsWarmingUp == true;
 
+    /// <summary>Whether bitmaps of what is out of sight, painted ahead or behind a cover, are still being painted on workers.</summary>
+    public bool IsPaintingAhead => m_renderer?.IsPaintingAhead == true;
+
     internal Chance RuleChance { get; }
 
     internal Chance CosmeticChance { get; }
@@ -86,6 +89,13 @@ public sealed class Stage : IDisposable
         AdvanceNodes();
         Arrange();
     }
+
+    /// <summary>
+    /// Has the bitmaps of a subtree that is out of sight, such as a form that has been built ahead, painted on workers from the
+    /// next frame that is drawn, at the size at which it would be drawn now, so that it is whole at once when it comes into sight.
+    /// A stage that nobody draws paints nothing.
+    /// </summary>
+    public void PaintAhead(Widget subtree) => m_renderer?.PaintAhead(subtree);
 
     /// <summary>
     /// Draws the screen as large as it fits into a canvas of the given size, centred between dark bars. Now and then it calls
