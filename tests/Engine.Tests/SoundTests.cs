@@ -72,6 +72,24 @@ public sealed class SoundTests : StageTest
         Assert.True(firstLap.AsSpan(0, Mixer.SampleRate).SequenceEqual(Pull(mixer, seconds: 1)));
     }
 
+    [Fact]
+    public void Music_is_decoded_as_it_plays_into_the_samples_of_the_whole_file_lap_after_lap()
+    {
+        var whole = Recording.Decode(FileOf(Music), longestDecodedSeconds: double.PositiveInfinity).Samples.ToArray();
+        Assert.NotNull(Recording.Decode(FileOf(Music)).File);
+        var tape = new Tape(File.ReadAllBytes(FileOf(Music)));
+        for (int lap = 0; lap < 2; lap++)
+        {
+            short[] samples = new short[whole.Length], nexts = new short[whole.Length];
+            for (int i = 0; i < whole.Length; i++)
+                Assert.True(tape.TryRead(i, out samples[i], out nexts[i]));
+            Assert.Equal(whole, samples);
+            Assert.Equal([.. whole[1..], whole[0]], nexts);
+            Assert.False(tape.TryRead(whole.Length, out _, out _));
+            Assert.Equal(whole.Length, tape.Length);
+        }
+    }
+
     private static string FileOf(string path) => Path.Combine(AppContext.BaseDirectory, path);
 
     private static async Task<Mixer> MixerWith(string path)

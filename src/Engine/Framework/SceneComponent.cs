@@ -31,5 +31,6 @@ public sealed class SceneComponent(ResourceComponent resources, EventPool events
         Unloading?.Invoke(scene);
         scene.Destroy();
         Stage.Current.ActiveScene = Stage.Current.Root.Children is [.., var newest] ? newest : Stage.Current.Root;
+        HostMemory.GiveBackFreed?.Invoke();
     }
 }

@@ -14,27 +14,40 @@ public sealed record SoundFile(string Path, double Seconds)
     }
 }
 
-/// <summary>A decoded sound, mixed down to one channel of 16 bits.</summary>
-internal sealed record Recording(ReadOnlyMemory<short> Samples, int SampleRate)
+/// <summary>
+/// A decoded sound, mixed down to one channel of 16 bits. A long one, such as music, keeps its file instead and is decoded as it
+/// plays (<see cref="Tape"/>): decoded whole, each minute of it would take 5 MB for as long as the game runs.
+/// </summary>
+internal sealed record Recording(ReadOnlyMemory<short> Samples, int SampleRate, byte[]? File = null)
 {
     public const float FullScale = short.MaxValue;
 
     /// <summary>The silence that the codec puts before the first sample. Played, it would be a gap in every lap of a loop.</summary>
-    private const int LeadIn = 550;
+    public const int LeadIn = 550;
 
     private const int BlockLength = 1 << 14;
 
-    public static Recording Decode(string file)
+    private const double LongestDecodedSeconds = 10;
+
+    public static Recording Decode(string file, double longestDecodedSeconds = LongestDecodedSeconds)
     {
-        using var stream = File.OpenRead(file);
+        using var stream = System.IO.File.OpenRead(file);
         using var mp3 = new MpegFile(stream);
+        if (mp3.Duration.TotalSeconds > longestDecodedSeconds)
+            return new Recording(default, mp3.SampleRate, System.IO.File.ReadAllBytes(file));
         var samples = new ArrayBufferWriter<short>((int)(mp3.Duration.TotalSeconds * mp3.SampleRate) + BlockLength);
         float[] block = new float[BlockLength];
         for (int count; (count = mp3.ReadSamples(block, 0, block.Length)) > 0;)
-        {
-            for (int i = 0; i < count; i += mp3.Channels)
-                samples.Write([short.CreateSaturating((block[i] + block[i + mp3.Channels - 1]) / 2 * FullScale)]);
-        }
+            samples.Advance(MixDown(block, count, mp3.Channels, samples.GetSpan(count / mp3.Channels + 1)));
         return new Recording(samples.WrittenMemory[Math.Min(LeadIn, samples.WrittenCount)..], mp3.SampleRate);
+    }
+
+    /// <summary>Averages the first and last channel of each of the file's samples into one of 16 bits, and says how many it made.</summary>
+    public static int MixDown(ReadOnlySpan<float> block, int length, int channels, Span<short> samples)
+    {
+        int count = 0;
+        for (int i = 0; i < length; i += channels)
+            samples[count++] = short.CreateSaturating((block[i] + block[i + channels - 1]) / 2 * FullScale);
+        return count;
     }
 }

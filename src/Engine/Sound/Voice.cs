@@ -10,6 +10,7 @@ internal struct Voice(int serialId, Task<Recording> recording, float volume, boo
     private double m_position;
     private float m_level = 1;
     private float m_fadePerSample;
+    private Tape? m_tape;
 
     public int SerialId { get; } = serialId;
 
@@ -26,9 +27,14 @@ internal struct Voice(int serialId, Task<Recording> recording, float volume, boo
     {
         if (!recording.IsCompleted)
             return;
-        var samples = recording.Result.Samples.Span;
         double step = (double)recording.Result.SampleRate / Mixer.SampleRate;
         float gain = volume / Recording.FullScale;
+        if (recording.Result.File is { } file)
+        {
+            AddTo(output, m_tape ??= new Tape(file), step, gain);
+            return;
+        }
+        var samples = recording.Result.Samples.Span;
         if (samples.IsEmpty)
             m_level = 0;
         for (int i = 0; i < output.Length && !HasEnded; i++)
@@ -40,14 +46,39 @@ internal struct Voice(int serialId, Task<Recording> recording, float volume, boo
         }
     }
 
+    // The tape learns its length only at the end, so a step can land past it before it is known.
+    private void AddTo(Span<float> output, Tape tape, double step, float gain)
+    {
+        for (int i = 0; i < output.Length && !HasEnded; i++)
+        {
+            int index = (int)m_position;
+            if (!tape.TryRead(index, out short sample, out short next))
+            {
+                if (tape.Length == 0 || !Wrap(tape.Length))
+                {
+                    m_level = 0;
+                    return;
+                }
+                index = (int)m_position;
+                tape.TryRead(index, out sample, out next);
+            }
+            output[i] += float.Lerp(sample, next, (float)(m_position - index)) * gain * m_level;
+            Advance(step, tape.Length);
+        }
+    }
+
     private void Advance(double step, int length)
     {
         m_level -= m_fadePerSample;
         m_position += step;
-        if (m_position < length)
-            return;
-        m_position %= length;
-        if (!loop)
+        if (m_position >= length && !Wrap(length))
             m_level = 0;
+    }
+
+    /// <summary>Goes back by a length; false when the voice does not loop.</summary>
+    private bool Wrap(int length)
+    {
+        m_position %= length;
+        return loop;
     }
 }

@@ -74,6 +74,10 @@ public sealed class ProcedureChangeScene : MainGameProcedureBase
             return;
         if (!m_ChangeSceneData.GetSceneAdditive())
             App.Scene.UnloadScene(m_ChangeSceneData.GetPrevSceneAssets());
+        // A fight leaves more garbage than anything, most of it old by the end. Collected now, in the background behind the
+        // loading form, it cannot pile up into a full collection in the middle of the next fight.
+        if (m_ChangeSceneData.GetPrevSceneName() == Scenes.FIGHT_GAME)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         // No game scene may start on the emptied account that a forced sign-out on the way has left.
         if (m_wasSignedOut && m_ChangeSceneData.GetSceneProcedure() != typeof(ProcedureLogin))
             Begin(m_ChangeSceneData = ChangeSceneData.ToLogin(m_ChangeSceneData.GetSceneName()));
