@@ -157,6 +157,25 @@ public sealed class DrawingTests : StageTest
         });
     }
 
+    [Fact]
+    public void Pictures_and_texts_at_a_new_zoom_are_painted_without_garbage()
+    {
+        var style = new ParticleStyle(ParticleSprites.Dot) { Rate = 60, Loops = true, Life = 1, Size = 100, Color = m_red };
+        var zoomed = Canvas.Add(new Stack(Axis.Vertical).With(new Label { Text = "7" }, new Label { Text = "少侠" }));
+        zoomed.Add(new Particles(style));
+        Run(2);
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        Stage.Draw(surface.Canvas, 108, 192);
+
+        float zoom = 1;
+        AssertAllocatesNothing(() =>
+        {
+            zoomed.Scale = new Vector2(zoom *= 2);
+            Stage.Frame(Host.FrameTime);
+            Stage.Draw(surface.Canvas, 108, 192);
+        });
+    }
+
     private static string Write(string path, string text)
     {
         var file = new FileInfo(Path.Combine(Device.DataFolder, path));

@@ -12,13 +12,19 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
     /// <summary>Each bitmap's edge is repeated round it, so that smoothing never reaches a neighbour.</summary>
     private const int Rim = 1;
 
+    /// <summary>Room made ahead, so that a new bitmap seldom finds the list of those held full.</summary>
+    private const int BitmapsAhead = 1024;
+
+    /// <summary>No bitmap is higher than a sixth of the largest side, so there are fewer heights of shelf than this.</summary>
+    private const int ShelfHeights = 4096 / 6 / ShelfGrade + 1;
+
     private const string Skia = "libSkiaSharp";
 
     private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear), m_exact = SKSamplingOptions.Default;
 
     private readonly int m_side = (int)Math.Clamp(2304 * windowScale, 512, 4096);
-    private readonly Dictionary<int, SKPointI> m_shelfEnds = [];
-    private readonly List<Bitmap> m_held = [];
+    private readonly Dictionary<int, SKPointI> m_shelfEnds = new(ShelfHeights);
+    private readonly List<Bitmap> m_held = new(BitmapsAhead);
     private readonly SKPaint m_copyPaint = new() { BlendMode = SKBlendMode.Src };
     private int m_copied;
     private int m_usedHeight;
@@ -98,7 +104,7 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
         var slot = bitmap.Slot!.Value;
         var placement = SKMatrix.CreateTranslation(slot.X - bitmap.Ink.Left, slot.Y - bitmap.Ink.Top);
         var clamp = SKShaderTileMode.Clamp;
-        LendShader(m_copyPaint, MakeShader(bitmap.Image!.Handle, clamp, clamp, m_exact, placement));
+        LendShader(m_copyPaint, MakeShader(bitmap.Image, clamp, clamp, m_exact, placement));
         m_canvas!.DrawRect(SKRect.Inflate(SKRect.Create(slot.X, slot.Y, bitmap.Ink.Width, bitmap.Ink.Height), Rim, Rim), m_copyPaint);
         SetShader(m_copyPaint.Handle, 0);
     }

@@ -3,45 +3,53 @@ using SkiaSharp;
 
 namespace Holtane.Engine.Drawing;
 
-/// <summary>A raster's pixels at one scale. They are painted in bands, so that several cores can share a large picture.</summary>
+/// <summary>
+/// A raster's pixels at one scale. They are painted in bands, so that several cores can share a large picture, or whole in the
+/// <see cref="Scratch"/> when it is small. One that the cache lets go is kept to show another.
+/// </summary>
 internal sealed class Bitmap : IDisposable
 {
     private const int PixelsPerBand = 1 << 16;
     private const uint FullAlpha = 0xFF000000;
+    private const string Skia = "libSkiaSharp";
 
-    private readonly Raster m_raster;
-    private readonly SKBitmap m_pixels;
-    private readonly int m_bandHeight;
-    private readonly bool[] m_isBandOpaque;
-    private readonly SKRectI[] m_bandInk;
+    private Raster m_raster = null!;
+    private SKBitmap? m_pixels;
+    private int m_bandHeight;
+    private bool[] m_isBandOpaque = new bool[1];
+    private SKRectI[] m_bandInk = new SKRectI[1];
 
+    /// <summary>Makes it show a raster, as a new one would.</summary>
     /// <param name="raster">What it shows.</param>
     /// <param name="scale">How many of its pixels one of the drawing's takes.</param>
     /// <param name="longestPacked">The side of the largest square that the atlas takes; a thinner one may be twice as long.</param>
-    public Bitmap(Raster raster, float scale, int longestPacked)
+    public Bitmap Show(Raster raster, float scale, int longestPacked)
     {
+        Dispose();
         (m_raster, Scale) = (raster, scale);
         (Width, Height) = (Pixels(raster.Bounds.Width), Pixels(raster.Bounds.Height));
         IsPacked = !raster.StandsAlone && Area <= longestPacked * longestPacked && Math.Max(Width, Height) <= 2 * longestPacked;
-        m_pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         m_bandHeight = PixelsPerBand / Width + 1;
-        (m_isBandOpaque, m_bandInk) = (new bool[Bands], new SKRectI[Bands]);
+        if (m_isBandOpaque.Length != Bands)
+            (m_isBandOpaque, m_bandInk) = (new bool[Bands], new SKRectI[Bands]);
+        (Ink, Slot, IsOpaque) = (default, null, false);
+        return this;
 
         int Pixels(float length) => Math.Max((int)MathF.Ceiling(length * scale - 0.01f), 1);
     }
 
-    public float Scale { get; }
+    public float Scale { get; private set; }
 
-    public int Width { get; }
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     public int Area => Width * Height;
 
     public int Bands => (Height + m_bandHeight - 1) / m_bandHeight;
 
     /// <summary>Whether it is drawn from the atlas.</summary>
-    public bool IsPacked { get; }
+    public bool IsPacked { get; private set; }
 
     /// <summary>The part that is worth drawing: all but the blank margins, which for a digit are half of it.</summary>
     public SKRectI Ink { get; private set; }
@@ -51,56 +59,114 @@ internal sealed class Bitmap : IDisposable
 
     public bool IsOpaque { get; private set; }
 
-    /// <summary>Null until <see cref="Finish"/>.</summary>
-    public SKImage? Image { get; private set; }
+    /// <summary>
+    /// A native image, or zero until it is painted and finished. A wrapper for each would be garbage whenever a bitmap comes.
+    /// </summary>
+    public nint Image { get; private set; }
 
     public long LastUse { get; set; }
 
-    /// <summary>Paints a band and finds its ink. Safe on any thread, for different bands.</summary>
+    /// <summary>Gives it pixels of its own, to be painted in bands.</summary>
+    public void PrepareBands() => m_pixels ??= new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Paints a band and finds its ink. Safe on any thread, for different bands, after <see cref="PrepareBands"/>.</summary>
     public void Paint(int band)
     {
+        var bitmap = m_pixels!;
         int top = band * m_bandHeight, rows = Math.Min(m_bandHeight, Height - top);
-        var info = m_pixels.Info.WithSize(Width, rows);
-        using (var surface = SKSurface.Create(info, m_pixels.GetPixels() + top * m_pixels.RowBytes, m_pixels.RowBytes))
+        var info = bitmap.Info.WithSize(Width, rows);
+        using (var surface = SKSurface.Create(info, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes))
         {
             surface.Canvas.Clear();
             surface.Canvas.Translate(0, -top);
             m_raster.Draw(surface.Canvas, Scale);
         }
-        var pixels = MemoryMarshal.Cast<byte, uint>(m_pixels.GetPixelSpan()).Slice(top * Width, rows * Width);
-        m_isBandOpaque[band] = !pixels.ContainsAnyInRange(0u, FullAlpha - 1);
-        m_bandInk[band] = InkOf(pixels, top);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(top * Width, rows * Width);
+        m_bandInk[band] = InkOf(pixels, Width, top, out m_isBandOpaque[band]);
+    }
+
+    /// <summary>Whether <see cref="PaintIn"/> can paint it.</summary>
+    public bool Fits(Scratch scratch) => Width <= scratch.Side && Height <= scratch.Side;
+
+    /// <summary>Paints it whole and finishes it on the game's thread, through pixels that it need not own.</summary>
+    public void PaintIn(Scratch scratch, GRContext? context)
+    {
+        var pixels = scratch.Paint(m_raster, Scale, Width, Height);
+        m_bandInk[0] = InkOf(pixels, scratch.Side, 0, out m_isBandOpaque[0]);
+        SetInk();
+        Image = scratch.Copy(Width, Height);
+        ToGraphicsCard(context);
     }
 
     /// <summary>Makes the image. One that is drawn by itself moves to the graphics card, if there is one, and leaves no copy behind.</summary>
     public void Finish(GRContext? context)
     {
-        m_raster.IsOpaque = IsOpaque = !m_isBandOpaque.Contains(false);
-        Ink = SKRectI.Intersect(m_bandInk.Aggregate(SKRectI.Empty, Union), SKRectI.Create(Width, Height));
-        m_pixels.SetImmutable();
-        var image = Image = SKImage.FromBitmap(m_pixels);
+        SetInk();
+        m_pixels!.SetImmutable();
+        Image = ImageOf(m_pixels.Handle);
         m_pixels.Dispose();
-        if (context is null || IsPacked || image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } texture)
-            return;
-        image.Dispose();
-        Image = texture;
+        m_pixels = null;
+        ToGraphicsCard(context);
     }
 
-    public void Dispose() => Image?.Dispose();
+    public void Dispose()
+    {
+        m_pixels?.Dispose();
+        m_pixels = null;
+        if (Image != 0)
+            ReleaseImage(Image);
+        Image = 0;
+    }
 
     private static SKRectI Union(SKRectI ink, SKRectI more) => ink.IsEmpty ? more : more.IsEmpty ? ink : SKRectI.Union(ink, more);
 
-    /// <summary>The ink of rows from <paramref name="top"/> down. One blank pixel stays on each side, for the smoothing to fade into.</summary>
-    private SKRectI InkOf(ReadOnlySpan<uint> rows, int top)
+    /// <summary>
+    /// The ink of the rows from <paramref name="top"/> down, which lie <paramref name="stride"/> pixels apart. One blank pixel stays
+    /// on each side, for the smoothing to fade into.
+    /// </summary>
+    private SKRectI InkOf(ReadOnlySpan<uint> rows, int stride, int top, out bool isOpaque)
     {
         var ink = SKRectI.Empty;
-        for (int y = 0; y < rows.Length / Width; y++)
+        isOpaque = true;
+        for (int y = 0; y * stride < rows.Length; y++)
         {
-            var row = rows.Slice(y * Width, Width);
+            var row = rows.Slice(y * stride, Width);
+            isOpaque &= !row.ContainsAnyInRange(0u, FullAlpha - 1);
             if (row.IndexOfAnyExcept(0u) is not (var first and >= 0))
                 continue;
             ink = Union(ink, new SKRectI(first - 1, top + y - 1, row.LastIndexOfAnyExcept(0u) + 2, top + y + 2));
         }
         return ink;
     }
+
+    private void SetInk()
+    {
+        var ink = SKRectI.Empty;
+        bool isOpaque = true;
+        for (int band = 0; band < Bands; band++)
+            (ink, isOpaque) = (Union(ink, m_bandInk[band]), isOpaque && m_isBandOpaque[band]);
+        m_raster.IsOpaque = IsOpaque = isOpaque;
+        Ink = SKRectI.Intersect(ink, SKRectI.Create(Width, Height));
+    }
+
+    private void ToGraphicsCard(GRContext? context)
+    {
+        if (context is null || IsPacked)
+            return;
+        nint texture = ToTexture(Image, context.Handle, mipmapped: false, budgeted: false);
+        if (texture == 0)
+            return;
+        ReleaseImage(Image);
+        Image = texture;
+    }
+
+    [DllImport(Skia, EntryPoint = "sk_image_new_from_bitmap")]
+    private static extern nint ImageOf(nint bitmap);
+
+    [DllImport(Skia, EntryPoint = "sk_image_make_texture_image")]
+    private static extern nint ToTexture(
+        nint image, nint context, [MarshalAs(UnmanagedType.I1)] bool mipmapped, [MarshalAs(UnmanagedType.I1)] bool budgeted);
+
+    [DllImport(Skia, EntryPoint = "sk_image_unref")]
+    private static extern void ReleaseImage(nint image);
 }
