@@ -131,8 +131,11 @@ public sealed class DrawingTests : StageTest
         for (int other = 0; other < 6; other++)
             Show(new Raster(SKRect.Create(Screen.Width, Screen.Height), canvas => canvas.Clear(SKColors.Green)));
 
-        var again = Show(background);
-        Assert.NotSame(first, again);
+        // Dropped by now, so it is made again; a dropped bitmap may come back as the same object, showing it anew.
+        var again = cache.At(background, zoom: 1);
+        Assert.True(cache.IsShort);
+        cache.PaintMissing();
+        cache.EndFrame();
         Assert.Equal((bandsPainted, ink, false), (paintings, again.Ink, again.IsOpaque));
         Assert.Equal(pixels, Pixels(again));
 
@@ -146,7 +149,9 @@ public sealed class DrawingTests : StageTest
 
         static byte[] Pixels(Bitmap bitmap)
         {
-            using var copy = SKBitmap.FromImage(bitmap.Image!);
+            using var copy = new SKBitmap(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(copy))
+                SkiaNative.DrawImage(canvas.Handle, bitmap.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), 0);
             return copy.Bytes;
         }
     }
@@ -217,6 +222,25 @@ public sealed class DrawingTests : StageTest
         using var surface = SKSurface.Create(new SKImageInfo(108, 192));
         AssertAllocatesNothing(() =>
         {
+            Stage.Frame(Host.FrameTime);
+            Stage.Draw(surface.Canvas, 108, 192);
+        });
+    }
+
+    [Fact]
+    public void Pictures_and_texts_at_a_new_zoom_are_painted_without_garbage()
+    {
+        var style = new ParticleStyle(ParticleSprites.Dot) { Rate = 60, Loops = true, Life = 1, Size = 100, Color = m_red };
+        var zoomed = Canvas.Add(new Stack(Axis.Vertical).With(new Label { Text = "7" }, new Label { Text = "少侠" }));
+        zoomed.Add(new Particles(style));
+        Run(2);
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        Stage.Draw(surface.Canvas, 108, 192);
+
+        float zoom = 1;
+        AssertAllocatesNothing(() =>
+        {
+            zoomed.Scale = new Vector2(zoom *= 2);
             Stage.Frame(Host.FrameTime);
             Stage.Draw(surface.Canvas, 108, 192);
         });

@@ -78,6 +78,9 @@ internal sealed class FigurePart(string file, XElement group, int index)
         var root = XElement.Load(file);
         var byKind = root.Elements().ToLookup(element => element.Name.LocalName);
         var picture = SvgSource.Record(root, [.. byKind["defs"], byKind["g"].ElementAt(index)]);
-        return new Raster(SKRect.Inflate(picture.CullRect, 2, 2), canvas => canvas.DrawPicture(picture));
+        var raster = new Raster(SKRect.Inflate(picture.CullRect, 2, 2), canvas => canvas.DrawPicture(picture));
+        // A part flashes when its figure is hit; made now, its lit drawing is no garbage in the frame of the first flash.
+        _ = raster.Bright;
+        return raster;
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Holtane.Engine.Drawing;
@@ -12,13 +11,18 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
     /// <summary>Each bitmap's edge is repeated round it, so that smoothing never reaches a neighbour.</summary>
     private const int Rim = 1;
 
-    private const string Skia = "libSkiaSharp";
+    /// <summary>Room made ahead, so that a new bitmap seldom finds the list of those held full.</summary>
+    private const int BitmapsAhead = 1024;
+
+    /// <summary>No bitmap is higher than a sixth of the largest side, so there are fewer heights of shelf than this.</summary>
+    private const int ShelfHeights = 4096 / 6 / ShelfGrade + 1;
+
 
     private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear), m_exact = SKSamplingOptions.Default;
 
     private readonly int m_side = (int)Math.Clamp(2304 * windowScale, 512, 4096);
-    private readonly Dictionary<int, SKPointI> m_shelfEnds = [];
-    private readonly List<Bitmap> m_held = [];
+    private readonly Dictionary<int, SKPointI> m_shelfEnds = new(ShelfHeights);
+    private readonly List<Bitmap> m_held = new(BitmapsAhead);
     private readonly SKPaint m_copyPaint = new() { BlendMode = SKBlendMode.Src };
     private int m_copied;
     private int m_usedHeight;
@@ -58,7 +62,7 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
         if (m_copied == m_held.Count)
             return;
         // While anything holds the last snapshot, drawing into the surface would copy it whole.
-        SetShader(paint.Handle, 0);
+        SkiaNative.SetShader(paint.Handle, 0);
         if (m_canvas is null)
         {
             var info = new SKImageInfo(m_side, m_side, SKColorType.Rgba8888);
@@ -67,9 +71,9 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
         }
         for (; m_copied < m_held.Count; m_copied++)
             Copy(m_held[m_copied]);
-        nint snapshot = Snapshot(m_surface!.Handle);
-        LendShader(paint, MakeShader(snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, m_smooth, SKMatrix.Identity));
-        ReleaseImage(snapshot);
+        nint snapshot = SkiaNative.Snapshot(m_surface!.Handle);
+        LendShader(paint, SkiaNative.MakeShader(snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, m_smooth, SKMatrix.Identity));
+        SkiaNative.ReleaseImage(snapshot);
     }
 
     /// <summary>Empties it; what is still in use comes back as it is drawn. The texture stays: a driver is slow to let one go.</summary>
@@ -89,8 +93,8 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
 
     private static void LendShader(SKPaint paint, nint shader)
     {
-        SetShader(paint.Handle, shader);
-        ReleaseShader(shader);
+        SkiaNative.SetShader(paint.Handle, shader);
+        SkiaNative.ReleaseShader(shader);
     }
 
     private void Copy(Bitmap bitmap)
@@ -98,24 +102,8 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
         var slot = bitmap.Slot!.Value;
         var placement = SKMatrix.CreateTranslation(slot.X - bitmap.Ink.Left, slot.Y - bitmap.Ink.Top);
         var clamp = SKShaderTileMode.Clamp;
-        LendShader(m_copyPaint, MakeShader(bitmap.Image!.Handle, clamp, clamp, m_exact, placement));
+        LendShader(m_copyPaint, SkiaNative.MakeShader(bitmap.Image, clamp, clamp, m_exact, placement));
         m_canvas!.DrawRect(SKRect.Inflate(SKRect.Create(slot.X, slot.Y, bitmap.Ink.Width, bitmap.Ink.Height), Rim, Rim), m_copyPaint);
-        SetShader(m_copyPaint.Handle, 0);
+        SkiaNative.SetShader(m_copyPaint.Handle, 0);
     }
-
-    [DllImport(Skia, EntryPoint = "sk_surface_new_image_snapshot")]
-    private static extern nint Snapshot(nint surface);
-
-    [DllImport(Skia, EntryPoint = "sk_image_make_shader")]
-    private static extern nint MakeShader(
-        nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, in SKSamplingOptions sampling, in SKMatrix localMatrix);
-
-    [DllImport(Skia, EntryPoint = "sk_paint_set_shader")]
-    private static extern void SetShader(nint paint, nint shader);
-
-    [DllImport(Skia, EntryPoint = "sk_shader_unref")]
-    private static extern void ReleaseShader(nint shader);
-
-    [DllImport(Skia, EntryPoint = "sk_image_unref")]
-    private static extern void ReleaseImage(nint image);
 }

@@ -25,8 +25,13 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     /// </summary>
     private const int MostPaintedAtOnce = 1 << 16;
 
-    private readonly Dictionary<(Raster Raster, int Step), Bitmap> m_bitmaps = [];
+    /// <summary>Room made ahead, so that a new bitmap seldom finds the dictionary full, or no spare to take.</summary>
+    private const int BitmapsAhead = 1024, SparesAhead = 256;
+
+    private readonly Dictionary<(Raster Raster, int Step), Bitmap> m_bitmaps = new(BitmapsAhead);
     private readonly Dictionary<(Raster Raster, int Step), (DeflatedPixels Pixels, long Dropped)> m_deflated = [];
+    private readonly Stack<Bitmap> m_spares = Spares();
+    private readonly Scratch m_scratch = new(2 * longestPacked);
     private readonly List<Bitmap> m_missing = [];
     private readonly List<Bitmap> m_hidden = [];
     private readonly Dictionary<Bitmap, Task> m_painting = [];
@@ -81,10 +86,27 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         return bitmap;
     }
 
+    /// <summary>The few small ones are painted on the spot, as they would have been without the wait, and the rest on all cores.</summary>
     public void PaintMissing()
     {
-        if (m_missing.Count == 0)
-            return;
+        int left = 0;
+        for (int i = 0; i < m_missing.Count; i++)
+        {
+            var bitmap = m_missing[i];
+            if (bitmap.Fits(m_scratch) && (m_paintedThisFrame += bitmap.Area) <= MostPaintedAtOnce)
+                PaintOnTheSpot(bitmap);
+            else
+                m_missing[left++] = bitmap;
+        }
+        m_missing.RemoveRange(left, m_missing.Count - left);
+        if (m_missing.Count > 0)
+            PaintOnAllCores();
+    }
+
+    private void PaintOnAllCores()
+    {
+        // Handing the bands out makes garbage anyway, so this is where spares are made for the frames that should make none.
+        TopUpSpares();
         PaintBands(m_missing);
         foreach (var bitmap in m_missing)
             bitmap.Finish(context);
@@ -108,14 +130,17 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         Task.WaitAll(m_painting.Values);
         foreach (var bitmap in m_bitmaps.Values)
             bitmap.Dispose();
+        m_scratch.Dispose();
     }
 
     /// <summary>
     /// Paints on all cores, band by band. What is painted aside goes the same way, so that the first frame that waits for this finds
     /// it compiled: the start-up paints its first forms aside.
     /// </summary>
-    private static void PaintBands(IEnumerable<Bitmap> bitmaps)
+    private static void PaintBands(List<Bitmap> bitmaps)
     {
+        foreach (var bitmap in bitmaps)
+            bitmap.PrepareBands();
         var bands = bitmaps.SelectMany(bitmap => Enumerable.Range(0, bitmap.Bands).Select(band => (Bitmap: bitmap, Band: band)));
         Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
     }
@@ -125,7 +150,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         float scale = Math.Min(windowScale * MathF.Pow(2, step / 2f), LongestSide / Math.Max(raster.Bounds.Width, raster.Bounds.Height));
         m_deflated.Remove((raster, step), out var kept);
         m_deflatedLength -= kept.Pixels?.Length ?? 0;
-        var bitmap = m_bitmaps[(raster, step)] = new Bitmap(raster, scale, longestPacked, kept.Pixels);
+        var spare = m_spares.TryPop(out var dropped) ? dropped : new Bitmap();
+        var bitmap = m_bitmaps[(raster, step)] = spare.Show(raster, scale, longestPacked, kept.Pixels);
         m_area += bitmap.Area;
         m_madeThisFrame++;
         if (IsBehindCover)
@@ -138,9 +164,34 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
             m_missing.Add(bitmap);
             return bitmap;
         }
+        PaintOnTheSpot(bitmap);
+        return bitmap;
+    }
+
+    private void PaintOnTheSpot(Bitmap bitmap)
+    {
+        if (bitmap.Fits(m_scratch))
+        {
+            Guard.Run((Bitmap: bitmap, Scratch: m_scratch, Context: context), static job => job.Bitmap.PaintIn(job.Scratch, job.Context));
+            return;
+        }
+        bitmap.PrepareBands();
         Guard.Run(bitmap, static bitmap => bitmap.Paint(0));
         bitmap.Finish(context);
-        return bitmap;
+    }
+
+    private static Stack<Bitmap> Spares()
+    {
+        var spares = new Stack<Bitmap>(BitmapsAhead);
+        for (int i = 0; i < SparesAhead; i++)
+            spares.Push(new Bitmap());
+        return spares;
+    }
+
+    private void TopUpSpares()
+    {
+        while (m_spares.Count < SparesAhead)
+            m_spares.Push(new Bitmap());
     }
 
     /// <summary>
@@ -176,6 +227,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
             m_area -= bitmap.Area;
             KeepDeflated(key, bitmap);
             bitmap.Dispose();
+            m_spares.Push(bitmap);
         }
     }
 

@@ -33,7 +33,14 @@ internal static class LineBreaker
         return lines;
     }
 
-    public static float WidthOf(List<Letter> line) => line.Sum(letter => letter.Advance);
+    public static float WidthOf(List<Letter> line)
+    {
+        // Summed as Enumerable.Sum does, in doubles, but without an enumerator that is garbage at each letter's bitmap.
+        double width = 0;
+        foreach (var letter in line)
+            width += letter.Advance;
+        return (float)width;
+    }
 
     /// <summary>Takes from a full line what must move down together with the next character.</summary>
     private static List<Letter> CutTail(List<Letter> line, Rune next)

@@ -113,14 +113,14 @@ public sealed class Painter
     {
         if (!rect.Transformed(m_toWindow).Overlaps(m_visible))
             return;
-        if (m_bitmaps.At(sprite.Raster, ZoomOf(m_toWindow)) is not { Image: { } image, Scale: var scale } bitmap || IsUnseen)
+        if (m_bitmaps.At(sprite.Raster, ZoomOf(m_toWindow)) is not { Image: not 0 and var image, Scale: var scale } bitmap || IsUnseen)
             return;
         var border = sprite.Border;
         var middle = SKRectI.Round(new SKRect(
-            border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
+            border.Left * scale, border.Top * scale, bitmap.Width - border.Right * scale, bitmap.Height - border.Bottom * scale));
         Use(Matrix3x2.CreateScale(1 / scale) * m_flip * Matrix3x2.CreateTranslation(rect.Min.X, rect.Max.Y) * m_toWindow);
         var target = SKRect.Create(rect.Size.X * scale, rect.Size.Y * scale);
-        m_canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(bitmap, tint));
+        SkiaNative.DrawNinePatch(m_canvas.Handle, image, in middle, in target, SKFilterMode.Linear, ImagePaint(bitmap, tint).Handle);
     }
 
     /// <summary>Limits drawing to a share of a rectangle until <see cref="EndClip"/>.</summary>
@@ -176,7 +176,7 @@ public sealed class Painter
         if (!bitmap.IsPacked)
         {
             Use(toWindow);
-            m_canvas.DrawImage(bitmap.Image, 0, 0, IsPixelForPixel(toWindow) ? m_exact : m_smooth, ImagePaint(bitmap, tint));
+            SkiaNative.DrawImage(m_canvas.Handle, bitmap.Image, 0, 0, IsPixelForPixel(toWindow) ? m_exact : m_smooth, ImagePaint(bitmap, tint).Handle);
             return;
         }
         var color = (m_isGray ? Color.White : tint).WithAlpha(tint.A * m_alpha);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Holtane.Engine.Drawing;
@@ -7,7 +6,6 @@ namespace Holtane.Engine.Drawing;
 internal sealed class QuadBatch(Atlas atlas) : IDisposable
 {
     private const int Capacity = 2048, Corners = 4;
-    private const string Skia = "libSkiaSharp";
 
     private static readonly ushort[] m_triangles = [0, 1, 2, 2, 1, 3];
     private static readonly ushort[] m_indices =
@@ -50,22 +48,11 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
         m_paint.ColorFilter = m_filter;
         canvas.ResetMatrix();
         int indices = m_count / Corners * m_triangles.Length;
-        nint mesh = MakeMesh(SKVertexMode.Triangles, m_count, in m_positions[0], in m_sources[0], m_colors, indices, m_indices);
-        DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, m_paint.Handle);
-        ReleaseMesh(mesh);
+        nint mesh = SkiaNative.MakeMesh(SKVertexMode.Triangles, m_count, in m_positions[0], in m_sources[0], m_colors, indices, m_indices);
+        SkiaNative.DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, m_paint.Handle);
+        SkiaNative.ReleaseMesh(mesh);
         m_count = 0;
     }
 
     public void Dispose() => m_paint.Dispose();
-
-    // SKVertices takes only whole arrays and is an object itself, which would be garbage in every frame.
-    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
-    private static extern nint MakeMesh(
-        SKVertexMode mode, int count, in Vector2 positions, in Vector2 sources, uint[] colors, int indexCount, ushort[] indices);
-
-    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
-    private static extern void DrawMesh(nint canvas, nint mesh, SKBlendMode mode, nint paint);
-
-    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
-    private static extern void ReleaseMesh(nint mesh);
 }

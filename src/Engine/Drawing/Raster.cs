@@ -8,6 +8,12 @@ internal sealed class Raster(SKRect bounds, Action<SKCanvas> draw)
     /// <summary>By how much <see cref="Bright"/> multiplies the colours.</summary>
     public const float Brightening = 1.5f;
 
+    /// <summary>Shared by every thread, and never changed: one for each bitmap would be garbage.</summary>
+    private static readonly SKPaint m_brightening;
+
+    // Made with the first raster, not in the frame of the first flash.
+    static Raster() => m_brightening = new SKPaint { ColorFilter = TintFilters.Create(new Vector3(Brightening), isGray: false) };
+
     /// <summary>What the drawing covers, in its own pixels, y down.</summary>
     public SKRect Bounds => bounds;
 
@@ -29,9 +35,7 @@ internal sealed class Raster(SKRect bounds, Action<SKCanvas> draw)
 
     private void DrawBright(SKCanvas canvas)
     {
-        using var filter = TintFilters.Create(new Vector3(Brightening), isGray: false);
-        using var paint = new SKPaint { ColorFilter = filter };
-        canvas.SaveLayer(paint);
+        canvas.SaveLayer(m_brightening);
         draw(canvas);
         canvas.Restore();
     }

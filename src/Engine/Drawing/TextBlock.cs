@@ -16,6 +16,10 @@ internal sealed class TextBlock
 
     private static readonly Dictionary<TextRequest, TextBlock> m_kept = [];
 
+    // Each thread sets its letters with one font and paint: new ones for each bitmap would be garbage whenever a digit comes at a new zoom.
+    [ThreadStatic] private static SKFont? m_font;
+    [ThreadStatic] private static SKPaint? m_paint;
+
     private readonly TextRequest m_request;
     private readonly List<List<Letter>> m_lines;
 
@@ -50,8 +54,10 @@ internal sealed class TextBlock
     private void Draw(SKCanvas canvas)
     {
         var style = m_request.Style;
-        using var font = Fonts.Create(style.Size);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.OutlineWidth * 2 };
+        var font = m_font ??= Fonts.Create(style.Size);
+        var paint = m_paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        font.Size = style.Size;
+        paint.StrokeWidth = style.OutlineWidth * 2;
         if (style.OutlineWidth > 0)
         {
             paint.Style = SKPaintStyle.Stroke;
@@ -63,17 +69,21 @@ internal sealed class TextBlock
 
     private void DrawLetters(SKCanvas canvas, SKFont font, SKPaint paint, Color? color)
     {
-        foreach (var (index, line) in m_lines.Index())
+        for (int index = 0; index < m_lines.Count; index++)
         {
+            var line = m_lines[index];
             float x = (Size.X - LineBreaker.WidthOf(line) * font.Size) * m_request.Align;
             foreach (var letter in line)
             {
                 paint.Color = (color ?? letter.Color).ToSkia();
-                canvas.DrawText(letter.Rune.ToString(), x, (index * LineHeight + Baseline) * font.Size, SKTextAlign.Left, font, paint);
+                int codePoint = letter.Rune.Value;
+                SkiaNative.DrawText(canvas.Handle, in codePoint, sizeof(int), SKTextEncoding.Utf32, x, (index * LineHeight + Baseline) * font.Size,
+                    font.Handle, paint.Handle);
                 x += letter.Advance * font.Size;
             }
         }
     }
+
 }
 
 /// <summary>The characters of one style, each set once.</summary>
