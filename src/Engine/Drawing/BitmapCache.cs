@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Holtane.Engine.Drawing;
@@ -85,9 +86,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     {
         if (m_missing.Count == 0)
             return;
-        PaintBands(m_missing);
-        foreach (var bitmap in m_missing)
-            bitmap.Finish(context);
+        PaintAndFinish(m_missing);
         m_missing.Clear();
     }
 
@@ -118,6 +117,42 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     {
         var bands = bitmaps.SelectMany(bitmap => Enumerable.Range(0, bitmap.Bands).Select(band => (Bitmap: bitmap, Band: band)));
         Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
+    }
+
+    /// <summary>
+    /// Paints on all cores, and moves each bitmap to the graphics card as soon as its last band is done. Only this thread may
+    /// upload, and it does so while the workers paint the rest, instead of after them.
+    /// </summary>
+    private void PaintAndFinish(List<Bitmap> bitmaps)
+    {
+        if (bitmaps.Count == 1)
+        {
+            PaintBands(bitmaps);
+            bitmaps[0].Finish(context);
+            return;
+        }
+        using var painted = new BlockingCollection<Bitmap>();
+        var bandsLeft = bitmaps.Select(bitmap => bitmap.Bands).ToArray();
+        var bands = bitmaps.SelectMany((bitmap, index) => Enumerable.Range(0, bitmap.Bands).Select(band => (Index: index, Band: band)));
+        var painting = Task.Run(() =>
+        {
+            Guard.Run(() => Parallel.ForEach(bands, job =>
+            {
+                bitmaps[job.Index].Paint(job.Band);
+                if (Interlocked.Decrement(ref bandsLeft[job.Index]) == 0)
+                    painted.Add(bitmaps[job.Index]);
+            }));
+            painted.CompleteAdding();
+        });
+        foreach (var bitmap in painted.GetConsumingEnumerable())
+            bitmap.Finish(context);
+        painting.Wait();
+        // A band that failed has been logged, and its bitmap shows what was painted.
+        for (int i = 0; i < bitmaps.Count; i++)
+        {
+            if (bandsLeft[i] > 0)
+                bitmaps[i].Finish(context);
+        }
     }
 
     private Bitmap Make(Raster raster, int step)
