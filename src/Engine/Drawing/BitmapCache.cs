@@ -121,7 +121,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
 
     /// <summary>
     /// Paints on all cores, and moves each bitmap to the graphics card as soon as its last band is done. Only this thread may
-    /// upload, and it does so while the workers paint the rest, instead of after them.
+    /// upload, and it does so between the bands that it paints itself, while the workers paint the rest.
     /// </summary>
     private void PaintAndFinish(List<Bitmap> bitmaps)
     {
@@ -131,27 +131,46 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
             bitmaps[0].Finish(context);
             return;
         }
-        using var painted = new BlockingCollection<Bitmap>();
+        (int Index, int Band)[] bands = [.. bitmaps.SelectMany((bitmap, index) => Enumerable.Range(0, bitmap.Bands).Select(band => (index, band)))];
         var bandsLeft = bitmaps.Select(bitmap => bitmap.Bands).ToArray();
-        var bands = bitmaps.SelectMany((bitmap, index) => Enumerable.Range(0, bitmap.Bands).Select(band => (Index: index, Band: band)));
-        var painting = Task.Run(() =>
+        var painted = new ConcurrentQueue<Bitmap>();
+        using var ready = new SemaphoreSlim(0);
+        int taken = -1;
+        var helpers = Task.Run(() => Parallel.For(0, Environment.ProcessorCount - 1, _ =>
         {
-            Guard.Run(() => Parallel.ForEach(bands, job =>
+            while (PaintNext())
             {
-                bitmaps[job.Index].Paint(job.Band);
-                if (Interlocked.Decrement(ref bandsLeft[job.Index]) == 0)
-                    painted.Add(bitmaps[job.Index]);
-            }));
-            painted.CompleteAdding();
-        });
-        foreach (var bitmap in painted.GetConsumingEnumerable())
-            bitmap.Finish(context);
-        painting.Wait();
-        // A band that failed has been logged, and its bitmap shows what was painted.
-        for (int i = 0; i < bitmaps.Count; i++)
+            }
+        }));
+        for (int finished = 0; finished < bitmaps.Count; finished++)
         {
-            if (bandsLeft[i] > 0)
-                bitmaps[i].Finish(context);
+            while (!ready.Wait(0))
+            {
+                if (!PaintNext())
+                {
+                    ready.Wait();
+                    break;
+                }
+            }
+            painted.TryDequeue(out var bitmap);
+            bitmap!.Finish(context);
+        }
+        helpers.Wait();
+
+        // A band that fails is logged, and its bitmap shows what was painted.
+        bool PaintNext()
+        {
+            int next = Interlocked.Increment(ref taken);
+            if (next >= bands.Length)
+                return false;
+            var (index, band) = bands[next];
+            Guard.Run(() => bitmaps[index].Paint(band));
+            if (Interlocked.Decrement(ref bandsLeft[index]) == 0)
+            {
+                painted.Enqueue(bitmaps[index]);
+                ready.Release();
+            }
+            return true;
         }
     }
 
