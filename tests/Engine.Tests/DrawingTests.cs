@@ -152,6 +152,31 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Bitmaps_that_are_painted_together_are_each_finished_once_all_their_bands_are_painted()
+    {
+        using var cache = new BitmapCache(windowScale: 1, longestPacked: 64, context: null) { PaintsLater = true };
+        Raster[] rasters = [.. Enumerable.Range(0, 12)
+            .Select(i => new Raster(SKRect.Create(20 + 40 * i, i % 3 == 0 ? 30 : 600), i % 2 == 0 ? Fill : FillSlowly))];
+        var bitmaps = rasters.Select(raster => cache.At(raster, zoom: 1)).ToList();
+        Assert.Contains(bitmaps, bitmap => bitmap.Bands > 2);
+        Assert.Contains(bitmaps, bitmap => bitmap.IsPacked);
+
+        cache.PaintMissing();
+        Assert.False(cache.IsShort);
+        Assert.All(bitmaps, bitmap => Assert.Equal((true, true, SKRectI.Create(bitmap.Width, bitmap.Height)),
+            (bitmap.Image is not null, bitmap.IsOpaque, bitmap.Ink)));
+
+        static void Fill(SKCanvas canvas) => canvas.Clear(SKColors.Red);
+
+        // While the quick ones leave the game's thread free, a bitmap that is finished before its last band is done shows it.
+        static void FillSlowly(SKCanvas canvas)
+        {
+            Thread.Sleep(20);
+            Fill(canvas);
+        }
+    }
+
+    [Fact]
     public void A_long_thin_picture_is_drawn_whole_and_tinted_as_a_small_one_is()
     {
         var streak = Sprite.FromFile(Write("Assets/streak.svg", """
