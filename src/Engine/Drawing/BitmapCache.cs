@@ -29,6 +29,9 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private readonly Dictionary<(Raster Raster, int Step), Bitmap> m_bitmaps = [];
     private readonly Dictionary<(Raster Raster, int Step), (DeflatedPixels Pixels, long Dropped)> m_deflated = [];
     private readonly List<Bitmap> m_missing = [];
+
+    /// <summary>Those of <see cref="m_missing"/> that are filled from squeezed copies, and squeeze nothing when finished.</summary>
+    private readonly HashSet<Bitmap> m_refilled = [];
     private readonly List<Bitmap> m_hidden = [];
     private readonly Dictionary<Bitmap, Task> m_painting = [];
     private readonly float m_budget = ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
@@ -120,15 +123,20 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     }
 
     /// <summary>
-    /// Paints on all cores, and moves each bitmap to the graphics card as soon as its last band is done. Only this thread may
-    /// upload, and it does so between the bands that it paints itself, while the workers paint the rest.
+    /// Paints on all cores. Where some are filled from squeezed copies, which is about as quick as moving them to the graphics
+    /// card, each moves there as soon as its last band is done: only this thread may upload, and it does so between the bands
+    /// that it paints itself, while the workers paint the rest. One that is squeezed when finished waits for the end, so that
+    /// its squeezing does not take a core from the painting.
     /// </summary>
     private void PaintAndFinish(List<Bitmap> bitmaps)
     {
-        if (bitmaps.Count == 1)
+        bool isRefilling = bitmaps.Any(m_refilled.Contains);
+        var squeezed = bitmaps.Where(bitmap => bitmap.KeepsDeflated && !m_refilled.Contains(bitmap)).ToList();
+        m_refilled.ExceptWith(bitmaps);
+        if (!isRefilling || bitmaps.Count == 1)
         {
             PaintBands(bitmaps);
-            bitmaps[0].Finish(context);
+            bitmaps.ForEach(bitmap => bitmap.Finish(context));
             return;
         }
         (int Index, int Band)[] bands = [.. bitmaps.SelectMany((bitmap, index) => Enumerable.Range(0, bitmap.Bands).Select(band => (index, band)))];
@@ -153,9 +161,11 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
                 }
             }
             painted.TryDequeue(out var bitmap);
-            bitmap!.Finish(context);
+            if (!squeezed.Contains(bitmap!))
+                bitmap!.Finish(context);
         }
         helpers.Wait();
+        squeezed.ForEach(bitmap => bitmap.Finish(context));
 
         // A band that fails is logged, and its bitmap shows what was painted.
         bool PaintNext()
@@ -190,6 +200,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         if (PaintsLater || bitmap.Bands > 1 || (m_paintedThisFrame += bitmap.Area) > MostPaintedAtOnce)
         {
             m_missing.Add(bitmap);
+            if (kept.Pixels is not null)
+                m_refilled.Add(bitmap);
             return bitmap;
         }
         Guard.Run(bitmap, static bitmap => bitmap.Paint(0));
