@@ -157,6 +157,55 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public async Task Bitmaps_that_are_painted_together_are_each_finished_once_all_their_bands_are_painted()
+    {
+        using var cache = new BitmapCache(windowScale: 1, longestPacked: 64, context: null);
+        int paintings = 0;
+        Raster[] rasters = [.. Enumerable.Range(0, 12)
+            .Select(i => new Raster(SKRect.Create(20 + 40 * i, i % 3 == 0 ? 30 : 600), i % 2 == 0 ? Fill : FillSlowly))];
+        foreach (var bitmap in PaintTogether())
+            await (bitmap.Deflated ?? Task.FromResult<DeflatedPixels>(null!));
+        int firstPaintings = paintings;
+        for (int other = 0; other < 6; other++)
+        {
+            cache.At(new Raster(SKRect.Create(Screen.Width, Screen.Height), canvas => canvas.Clear(SKColors.Green)), zoom: 1);
+            cache.PaintMissing();
+            cache.EndFrame();
+        }
+
+        PaintTogether();
+        Assert.InRange(paintings - firstPaintings, 1, firstPaintings - 1);
+
+        List<Bitmap> PaintTogether()
+        {
+            cache.PaintsLater = true;
+            var bitmaps = rasters.Select(raster => cache.At(raster, zoom: 1)).ToList();
+            cache.PaintsLater = false;
+            Assert.Contains(bitmaps, bitmap => bitmap.Bands > 2);
+            Assert.Contains(bitmaps, bitmap => bitmap.IsPacked);
+            cache.PaintMissing();
+            cache.EndFrame();
+            Assert.False(cache.IsShort);
+            Assert.All(bitmaps, bitmap => Assert.Equal((true, true, SKRectI.Create(bitmap.Width, bitmap.Height)),
+                (bitmap.Image != 0, bitmap.IsOpaque, bitmap.Ink)));
+            return bitmaps;
+        }
+
+        void Fill(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SKColors.Red);
+        }
+
+        // While the quick ones leave the game's thread free, a bitmap that is finished before its last band is done shows it.
+        void FillSlowly(SKCanvas canvas)
+        {
+            Thread.Sleep(20);
+            Fill(canvas);
+        }
+    }
+
+    [Fact]
     public void A_long_thin_picture_is_drawn_whole_and_tinted_as_a_small_one_is()
     {
         var streak = Sprite.FromFile(Write("Assets/streak.svg", """

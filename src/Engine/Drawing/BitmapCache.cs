@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Holtane.Engine.Drawing;
@@ -33,6 +34,9 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private readonly Stack<Bitmap> m_spares = Spares();
     private readonly Scratch m_scratch = new(2 * longestPacked);
     private readonly List<Bitmap> m_missing = [];
+
+    /// <summary>Those of <see cref="m_missing"/> that are filled from squeezed copies, and squeeze nothing when finished.</summary>
+    private readonly HashSet<Bitmap> m_refilled = [];
     private readonly List<Bitmap> m_hidden = [];
     private readonly Dictionary<Bitmap, Task> m_painting = [];
     private readonly float m_budget = ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
@@ -107,9 +111,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     {
         // Handing the bands out makes garbage anyway, so this is where spares are made for the frames that should make none.
         TopUpSpares();
-        PaintBands(m_missing);
-        foreach (var bitmap in m_missing)
-            bitmap.Finish(context);
+        PaintAndFinish(m_missing);
         m_missing.Clear();
     }
 
@@ -145,6 +147,69 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         Guard.Run(() => Parallel.ForEach(bands, job => job.Bitmap.Paint(job.Band)));
     }
 
+    /// <summary>
+    /// Paints on all cores. Where some are filled from squeezed copies, which is about as quick as moving them to the graphics
+    /// card, each moves there as soon as its last band is done: only this thread may upload, and it does so between the bands
+    /// that it paints itself, while the workers paint the rest. One that is squeezed when finished waits for the end, so that
+    /// its squeezing does not take a core from the painting.
+    /// </summary>
+    private void PaintAndFinish(List<Bitmap> bitmaps)
+    {
+        bool isRefilling = bitmaps.Any(m_refilled.Contains);
+        var squeezed = bitmaps.Where(bitmap => bitmap.KeepsDeflated && !m_refilled.Contains(bitmap)).ToList();
+        m_refilled.ExceptWith(bitmaps);
+        if (!isRefilling || bitmaps.Count == 1)
+        {
+            PaintBands(bitmaps);
+            bitmaps.ForEach(bitmap => bitmap.Finish(context));
+            return;
+        }
+        bitmaps.ForEach(bitmap => bitmap.PrepareBands());
+        (int Index, int Band)[] bands = [.. bitmaps.SelectMany((bitmap, index) => Enumerable.Range(0, bitmap.Bands).Select(band => (index, band)))];
+        var bandsLeft = bitmaps.Select(bitmap => bitmap.Bands).ToArray();
+        var painted = new ConcurrentQueue<Bitmap>();
+        using var ready = new SemaphoreSlim(0);
+        int taken = -1;
+        var helpers = Task.Run(() => Parallel.For(0, Environment.ProcessorCount - 1, _ =>
+        {
+            while (PaintNext())
+            {
+            }
+        }));
+        for (int finished = 0; finished < bitmaps.Count; finished++)
+        {
+            while (!ready.Wait(0))
+            {
+                if (!PaintNext())
+                {
+                    ready.Wait();
+                    break;
+                }
+            }
+            painted.TryDequeue(out var bitmap);
+            if (!squeezed.Contains(bitmap!))
+                bitmap!.Finish(context);
+        }
+        helpers.Wait();
+        squeezed.ForEach(bitmap => bitmap.Finish(context));
+
+        // A band that fails is logged, and its bitmap shows what was painted.
+        bool PaintNext()
+        {
+            int next = Interlocked.Increment(ref taken);
+            if (next >= bands.Length)
+                return false;
+            var (index, band) = bands[next];
+            Guard.Run(() => bitmaps[index].Paint(band));
+            if (Interlocked.Decrement(ref bandsLeft[index]) == 0)
+            {
+                painted.Enqueue(bitmaps[index]);
+                ready.Release();
+            }
+            return true;
+        }
+    }
+
     private Bitmap Make(Raster raster, int step)
     {
         float scale = Math.Min(windowScale * MathF.Pow(2, step / 2f), LongestSide / Math.Max(raster.Bounds.Width, raster.Bounds.Height));
@@ -162,6 +227,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         if (PaintsLater || bitmap.Bands > 1 || (m_paintedThisFrame += bitmap.Area) > MostPaintedAtOnce)
         {
             m_missing.Add(bitmap);
+            if (kept.Pixels is not null)
+                m_refilled.Add(bitmap);
             return bitmap;
         }
         PaintOnTheSpot(bitmap);
