@@ -41,6 +41,10 @@ public sealed partial class LoadingPanel : UGuiFormLogicBase
         m_time = 0;
         UpdateProgress(source.OnLoadGameObjectsAskProgress() + PercentPreload);
         m_isStartEndSmoothProgress = source.OnLoadGameObjectsAskFinish();
+        // What the scene was built of has lived long enough to reach the old generation, whose budget it would tip in the
+        // middle of play. A collection now, in the background while the bar fills, starts the play with a fresh one.
+        if (m_isStartEndSmoothProgress)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private void RampToEnd(ILoadingProcedure source, float deltaTime)
