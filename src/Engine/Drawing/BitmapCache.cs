@@ -90,21 +90,34 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         return bitmap;
     }
 
-    /// <summary>The few small ones are painted on the spot, as they would have been without the wait, and the rest on all cores.</summary>
+    /// <summary>
+    /// A few small ones are painted on the spot, as they would have been without the wait. Once there are more, all of them
+    /// go to all cores, where the small ones cost the least.
+    /// </summary>
     public void PaintMissing()
     {
-        int left = 0;
-        for (int i = 0; i < m_missing.Count; i++)
+        if (m_missing.Count == 0)
+            return;
+        if (!ArePaintedOnTheSpot(m_missing))
         {
-            var bitmap = m_missing[i];
-            if (bitmap.Fits(m_scratch) && (m_paintedThisFrame += bitmap.Area) <= MostPaintedAtOnce)
-                PaintOnTheSpot(bitmap);
-            else
-                m_missing[left++] = bitmap;
-        }
-        m_missing.RemoveRange(left, m_missing.Count - left);
-        if (m_missing.Count > 0)
             PaintOnAllCores();
+            return;
+        }
+        foreach (var bitmap in m_missing)
+            PaintOnTheSpot(bitmap);
+        m_missing.Clear();
+    }
+
+    private bool ArePaintedOnTheSpot(List<Bitmap> bitmaps)
+    {
+        int area = m_paintedThisFrame;
+        foreach (var bitmap in bitmaps)
+        {
+            if (!bitmap.Fits(m_scratch) || (area += bitmap.Area) > MostPaintedAtOnce)
+                return false;
+        }
+        m_paintedThisFrame = area;
+        return true;
     }
 
     private void PaintOnAllCores()
