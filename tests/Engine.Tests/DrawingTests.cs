@@ -57,6 +57,21 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_soft_picture_has_coarser_bitmaps_and_still_fills_its_place()
+    {
+        const string Disc = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"{0}><circle cx="100" cy="100" r="100" fill="#f00"/></svg>
+            """;
+        var sharp = Sprite.FromFile(Write("Assets/sharp.svg", Disc.Replace("{0}", "")));
+        var soft = Sprite.FromFile(Write("Assets/soft.svg", Disc.Replace("{0}", " data-detail=\"0.5\"")));
+        using (var cache = new BitmapCache(windowScale: 1, longestPacked: 64, context: null))
+            Assert.Equal(0.5f, cache.At(soft.Raster, zoom: 2).Scale / cache.At(sharp.Raster, zoom: 2).Scale);
+
+        Canvas.Add(new Image { Sprite = soft }.Sized(400));
+        AssertPixels((0, 0, m_red), (-190, 0, m_red), (0, 190, m_red), (0, 220, Color.Black), (150, 150, Color.Black));
+    }
+
+    [Fact]
     public void A_hidden_page_painted_ahead_has_its_pictures_painted_on_workers_and_shows_them_when_it_opens()
     {
         using var gate = new ManualResetEventSlim();

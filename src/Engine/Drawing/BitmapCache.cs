@@ -38,6 +38,10 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     /// <summary>Those of <see cref="m_missing"/> that are filled from squeezed copies, and squeeze nothing when finished.</summary>
     private readonly HashSet<Bitmap> m_refilled = [];
     private readonly List<Bitmap> m_hidden = [];
+
+    /// <summary>Dropped bitmaps whose images are still to be let go: freeing a large one costs as much as drawing a picture.</summary>
+    private readonly Queue<Bitmap> m_retired = new(SparesAhead);
+
     private readonly Dictionary<Bitmap, Task> m_painting = [];
     private readonly float m_budget = ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
     private readonly long m_deflatedBudget = ScreensDeflated * sizeof(uint) * (long)(Screen.Width * Screen.Height * windowScale * windowScale);
@@ -76,7 +80,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     /// <summary>The bitmap for a zoom, or the one a step larger if that is at hand. Its image may still be missing.</summary>
     public Bitmap At(Raster raster, float zoom)
     {
-        int step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom / AllowedEnlargement)), SmallestStep, LargestStep);
+        int step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom * raster.Detail / AllowedEnlargement)), SmallestStep, LargestStep);
         if (!m_bitmaps.TryGetValue((raster, step), out var bitmap) && !m_bitmaps.TryGetValue((raster, step + 1), out bitmap))
             bitmap = Make(raster, step);
         else if (!IsBehindCover && m_hidden.Remove(bitmap))
@@ -136,6 +140,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         m_hidden.Clear();
         if (m_area > m_budget && m_madeThisFrame > 0)
             DropOldest();
+        LetGoOfRetired();
         m_frame++;
         m_madeThisFrame = m_paintedThisFrame = 0;
     }
@@ -143,7 +148,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     public void Dispose()
     {
         Task.WaitAll(m_painting.Values);
-        foreach (var bitmap in m_bitmaps.Values)
+        foreach (var bitmap in m_bitmaps.Values.Concat(m_retired))
             bitmap.Dispose();
         m_scratch.Dispose();
     }
@@ -293,6 +298,21 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         }
     }
 
+    /// <summary>
+    /// Lets go of the small retired bitmaps, and of one that is drawn by itself: the frame that drops many, which is the frame
+    /// that has brought many new ones, should not also free them all.
+    /// </summary>
+    private void LetGoOfRetired()
+    {
+        bool mayFreeLarge = true;
+        while (m_retired.TryPeek(out var bitmap) && (bitmap.IsPacked || mayFreeLarge))
+        {
+            mayFreeLarge &= bitmap.IsPacked;
+            m_retired.Dequeue().Dispose();
+            m_spares.Push(bitmap);
+        }
+    }
+
     // Well below the budget, so that the sorting is not needed again at the next new label.
     private void DropOldest()
     {
@@ -306,8 +326,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
             m_bitmaps.Remove(key);
             m_area -= bitmap.Area;
             KeepDeflated(key, bitmap);
-            bitmap.Dispose();
-            m_spares.Push(bitmap);
+            m_retired.Enqueue(bitmap);
         }
     }
 

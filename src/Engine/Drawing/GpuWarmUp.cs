@@ -34,7 +34,7 @@ internal sealed class GpuWarmUp : IDisposable
         m_opaque = Texture(context, SKColors.White);
         m_pieces = m_surface is null || m_image is null || m_opaque is null
             ? []
-            : [DrawShapes, DrawPierced, DrawImages, DrawSliced, DrawWedge, DrawMeshes, DrawCopy];
+            : [DrawShapes, DrawPierced, DrawImages, DrawTurned, DrawSliced, DrawWedge, DrawMeshes, DrawCopy];
     }
 
     public bool IsDone => m_next >= m_pieces.Length;
@@ -126,6 +126,23 @@ internal sealed class GpuWarmUp : IDisposable
                 canvas.DrawImage(image, 0, 0, m_smooth, Image(SKBlendMode.SrcOver, filter, 128));
                 canvas.Restore();
             }
+        }
+    }
+
+    /// <summary>As a sunburst turns or a figure looks the other way: a quad that is no longer upright needs programs of its own.</summary>
+    private void DrawTurned(SKCanvas canvas)
+    {
+        foreach (var filter in new[] { null, m_tint, m_gray })
+        {
+            canvas.Save();
+            canvas.RotateDegrees(7, Side / 2f, Side / 2f);
+            canvas.DrawImage(m_image!, 8, 8, m_smooth, Image(SKBlendMode.SrcOver, filter));
+            canvas.DrawImage(m_image!, 8, 8, m_smooth, Image(SKBlendMode.SrcOver, filter, 153));
+            canvas.Restore();
+            canvas.Save();
+            canvas.Scale(-1.2f, 1.2f, Side / 2f, Side / 2f);
+            canvas.DrawImage(m_image!, 8, 8, m_smooth, Image(SKBlendMode.SrcOver, filter));
+            canvas.Restore();
         }
     }
 

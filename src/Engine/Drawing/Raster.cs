@@ -20,11 +20,17 @@ internal sealed class Raster(SKRect bounds, Action<SKCanvas> draw)
     /// <summary>Keeps it out of the <see cref="Atlas"/>: for a text that soon changes, or a picture that is drawn in slices.</summary>
     public bool StandsAlone { get; init; }
 
+    /// <summary>
+    /// How many of a bitmap's pixels it takes to one of the window's. A soft glow looks the same at a half, in a quarter of the
+    /// pixels to paint, keep and move to the graphics card.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>Whether it lets nothing shine through; false until it has been painted once.</summary>
     public bool IsOpaque { get; set; }
 
     /// <summary>The same drawing lit up, for a flash.</summary>
-    public Raster Bright => field ??= new Raster(bounds, DrawBright) { StandsAlone = StandsAlone };
+    public Raster Bright => field ??= new Raster(bounds, DrawBright) { StandsAlone = StandsAlone, Detail = Detail };
 
     public void Draw(SKCanvas canvas, float scale)
     {

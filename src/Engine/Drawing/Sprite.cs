@@ -12,11 +12,11 @@ public sealed class Sprite
 
     private readonly Lazy<SKPicture> m_picture;
 
-    private Sprite(string name, SKRect bounds, Insets border, Func<SKPicture> record)
+    private Sprite(string name, SKRect bounds, Insets border, Func<SKPicture> record, float detail = 1)
     {
         (Name, Size, Border) = (name, new Vector2(bounds.Width, bounds.Height), border);
         m_picture = new Lazy<SKPicture>(record);
-        Raster = new Raster(bounds, canvas => canvas.DrawPicture(m_picture.Value)) { StandsAlone = border != default };
+        Raster = new Raster(bounds, canvas => canvas.DrawPicture(m_picture.Value)) { StandsAlone = border != default, Detail = detail };
     }
 
     /// <summary>The file's name without folder or extension.</summary>
@@ -36,11 +36,13 @@ public sealed class Sprite
         var border = SvgSource.Numbers(root, "data-slice") is [var left, var top, var right, var bottom]
             ? new Insets(left, top, right, bottom)
             : default;
+        // A picture without fine lines, such as a glow, may ask for coarser bitmaps.
+        float detail = SvgSource.Numbers(root, "data-detail") is [> 0 and <= 1 and var share] ? share : 1;
         return new Sprite(Path.GetFileNameWithoutExtension(file), SvgSource.ViewBox(root), border, () =>
         {
             var source = XElement.Load(file);
             return SvgSource.Record(source, source.Elements());
-        });
+        }, detail);
     });
 
     /// <summary>The sprite of a downloaded PNG or JPEG; null when the bytes are no picture, or an unreasonably large one.</summary>

@@ -86,6 +86,27 @@ public class StartUpTests
         Assert.Null(player.Form<LoadingPanel>());
     }
 
+    [Fact]
+    public void TheLoadingFormCoversAFrameThatClearsTheOldSceneAndALaterOneThatBuildsTheNext()
+    {
+        using var player = Player.SignedIn();
+        var frames = new List<(bool IsCovered, bool HasMainScene, bool IsFighting)>();
+        player.Stage.Root.Attach(new SceneWatch(frames));
+
+        player.EnterFight().WaitUntilIn<ProcedureFightGame>().Step(2);
+
+        int cleared = frames.FindIndex(frame => !frame.HasMainScene), entered = frames.FindIndex(frame => frame.IsFighting);
+        Assert.InRange(cleared, 1, entered - 1);
+        Assert.True(frames[cleared - 1].IsCovered, "The old scene went before the loading form had been shown.");
+        Assert.True(frames[entered].IsCovered);
+    }
+
+    private sealed class SceneWatch(List<(bool, bool, bool)> frames) : Component
+    {
+        protected override void OnFrame(float deltaTime) => frames.Add((App.UI.HasUIForm(Path.UIForm_LoadingPanel),
+            App.Scene.SceneIsLoaded(Scenes.MainGameAsset), App.Procedure.CurrentProcedure is ProcedureFightGame));
+    }
+
     private sealed class ProcedureWatch(List<string> seen) : Component
     {
         protected override void OnFrame(float deltaTime)

@@ -33,6 +33,7 @@ public sealed class ProcedureMainGame : MainGameProcedureBase, ILoadingProcedure
         App.Entity.MoveInstanceRoot(App.Scene.GetScene(Scenes.MainGameAsset));
         App.UI.GetUIForm<LoadingPanel>()?.StartLaunchSceneObjects(this);
         App.OpenUIForm(Path.UIForm_MainPanel, UIGroup.MainGame);
+        FightCode.CompileAhead();
     }
 
     protected override void OnUpdate(ProcedureOwner owner, float deltaTime) => m_progress += ProgressPerSecond * deltaTime;
