@@ -128,7 +128,7 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
-    public async Task A_large_bitmap_that_was_dropped_comes_back_from_its_squeezed_copy_with_the_same_pixels()
+    public async Task A_large_bitmap_that_was_dropped_comes_back_from_its_squeezed_copy_with_the_same_pixels_and_a_kept_one_stays()
     {
         const float WindowScale = 0.5f;
         using var cache = new BitmapCache(WindowScale, longestPacked: 64, context: null);
@@ -140,13 +140,17 @@ public sealed class DrawingTests : StageTest
             paint.Shader = SKShader.CreateLinearGradient(new(0, 0), new(Screen.Width, Screen.Height), [SKColors.Red, SKColors.Blue], SKShaderTileMode.Clamp);
             canvas.DrawOval(Screen.Width / 2, Screen.Height / 2, Screen.Width * 0.4f, Screen.Height * 0.45f, paint);
         });
+        var kept = new Raster(SKRect.Create(Screen.Width, Screen.Height), canvas => canvas.Clear(SKColors.Gray)) { StaysPainted = true };
+        Show(kept);
         var first = Show(background);
         (var pixels, var ink, int bandsPainted) = (Pixels(first), first.Ink, paintings);
         await first.Deflated!;
         for (int other = 0; other < 6; other++)
             Show(new Raster(SKRect.Create(Screen.Width, Screen.Height), canvas => canvas.Clear(SKColors.Green)));
 
-        // Dropped by now, so it is made again; a dropped bitmap may come back as the same object, showing it anew.
+        // Dropped by now, so it is made again; a dropped bitmap may come back as the same object, showing it anew. One that
+        // stays painted is not dropped at all.
+        Assert.Equal((false, true), (cache.IsShort, cache.At(kept, zoom: 1).Image != 0));
         var again = cache.At(background, zoom: 1);
         Assert.True(cache.IsShort);
         cache.PaintMissing();

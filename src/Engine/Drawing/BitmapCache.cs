@@ -5,7 +5,8 @@ namespace Holtane.Engine.Drawing;
 
 /// <summary>
 /// The bitmaps of one window scale. They are made in steps of half an octave of zoom, so that a picture is sharp at any size and
-/// an animated one is not painted anew each frame. Those that have gone unseen longest make room for new ones.
+/// an animated one is not painted anew each frame. Those that have gone unseen longest make room for new ones, except those
+/// of a raster that <see cref="Raster.StaysPainted"/>.
 /// </summary>
 internal sealed class BitmapCache(float windowScale, int longestPacked, GRContext? context) : IDisposable
 {
@@ -235,7 +236,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         m_deflatedLength -= kept.Pixels?.Length ?? 0;
         var spare = m_spares.TryPop(out var dropped) ? dropped : new Bitmap();
         var bitmap = m_bitmaps[(raster, step)] = spare.Show(raster, scale, longestPacked, kept.Pixels);
-        m_area += bitmap.Area;
+        if (!raster.StaysPainted)
+            m_area += bitmap.Area;
         m_madeThisFrame++;
         if (IsBehindCover)
         {
@@ -321,7 +323,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         {
             if (m_area <= m_budget * Share || bitmap.LastUse == m_frame)
                 return;
-            if (m_hidden.Contains(bitmap) || m_painting.ContainsKey(bitmap))
+            if (key.Raster.StaysPainted || m_hidden.Contains(bitmap) || m_painting.ContainsKey(bitmap))
                 continue;
             m_bitmaps.Remove(key);
             m_area -= bitmap.Area;

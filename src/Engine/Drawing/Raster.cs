@@ -26,6 +26,9 @@ internal sealed class Raster(SKRect bounds, Action<SKCanvas> draw)
     /// </summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Whether its bitmaps stay once painted, outside the cache's budget. See <see cref="Sprite.StaysPainted"/>.</summary>
+    public bool StaysPainted { get; set; }
+
     /// <summary>Whether it lets nothing shine through; false until it has been painted once.</summary>
     public bool IsOpaque { get; set; }
 

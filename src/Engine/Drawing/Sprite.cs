@@ -27,6 +27,12 @@ public sealed class Sprite
     /// <summary>The edges that keep their size when the picture is stretched; none for most sprites.</summary>
     public Insets Border { get; }
 
+    /// <summary>
+    /// Keeps its bitmaps for good once they are painted, over and above what the cache holds: for the picture of a form that
+    /// opens at any moment and covers the screen at once, such as the loading form's.
+    /// </summary>
+    public bool StaysPainted { get => Raster.StaysPainted; set => Raster.StaysPainted = value; }
+
     internal Raster Raster { get; }
 
     /// <summary>The sprite of an SVG file. Safe on any thread.</summary>
