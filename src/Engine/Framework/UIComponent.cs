@@ -116,6 +116,8 @@ public sealed class UIComponent
         group.OpenForms.Add(form);
         form.Available = form.Node.Active = true;
         Guard.Run(userData, form.OnOpen);
+        if (reused is null)
+            Label.LayOutHidden(form.Node);
         group.RefreshDepths();
         m_events.FireNow(this, FrameworkEventArgs.Create<OpenUIFormSuccessEventArgs>(path, userData));
     }
@@ -125,6 +127,7 @@ public sealed class UIComponent
         form.Subscriptions = new EventScope(m_events);
         Guard.Run<object?>(null, form.OnInit);
         m_closed.Put(key, form);
+        Label.LayOutHidden(form.Node);
         Stage.Current.PaintAhead(form.Widget);
     }
 
