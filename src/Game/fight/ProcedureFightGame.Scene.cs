@@ -57,6 +57,12 @@ public sealed partial class ProcedureFightGame
         App.OpenUIForm(Path.UIForm_SkillTipsPanel, UIGroup.FightGame);
     }
 
+    /// <summary>
+    /// The skill offer opens in the middle of the fight, so it is built behind the loading form, with the texts that it may
+    /// show laid out. It reads the fight's rules and skills, so it waits for them.
+    /// </summary>
+    private static void BuildOfferAhead() => App.UI.BuildAhead(Path.UIForm_ChoiceSkillPanel, nameof(UIGroup.FightGame));
+
     private void OnRestartLoginCallBack(OnRestartLoginArgs args)
     {
         App.Entity.MoveInstanceRoot(null);

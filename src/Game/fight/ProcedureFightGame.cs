@@ -123,6 +123,7 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
         CheckShowGuideStarDrag();
         UpdateBg(changeSceneData.fightGameData.bgPath);
         fightManagerBase.OnGameStart();
+        BuildOfferAhead();
     }
 
     protected override void OnUpdate(ProcedureOwner owner, float deltaTime)
