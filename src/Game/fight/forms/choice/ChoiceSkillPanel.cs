@@ -66,10 +66,13 @@ public sealed partial class ChoiceSkillPanel : FightForm
         m_skillNodeList.MakeAhead(ChoiceSkillManagerBase.MostHeld);
         var offered = Mode.choiceSkillManager is ChoiceSkillManagerBase pools ? pools.Unlocked : [];
         var skills = offered.Append(TDSkillConfigTable.Require((int)ESkillName.SkillXiuFuKa)).ToList();
-        // Each card is dealt once too, so that it has made the tween that every later deal plays again.
+        // The cards are alike, and labels that say the same share their layout, so one card goes through every skill. The others
+        // show one, to have what showing a skill takes, and each is dealt once, to have made the tween that every deal plays again.
+        m_skillItemList[0].PrepareAhead(skills, this);
         for (int index = 0; index < ChoiceSkillManagerBase.CardsPerSet; index++)
         {
-            m_skillItemList[index].PrepareAhead(skills, this);
+            if (index > 0)
+                m_skillItemList[index].SetData(skills[^1].id, isQiangHuaSkill: false, this);
             m_skillItemList[index].Deal(index);
         }
         // And each cell of a held skill shows an icon once, so that it has what showing one takes.
