@@ -54,6 +54,33 @@ public sealed class FrameworkTests : StageTest
     }
 
     [Fact]
+    public void A_form_lays_out_the_labels_that_it_hides_as_it_is_built()
+    {
+        // The first look of all makes what every later one shares.
+        var warm = new Label { Text = "Warm" };
+        _ = warm.TextSize;
+        AssertLaidOut(warm);
+        UI.BuildAhead(FormPath, "Main");
+        var ahead = Assert.Single(UI.GetUIGroup("Main")!.Root.All<Form>());
+        AssertLaidOut(ahead.Hint);
+        AssertLaidOut(ahead.Tip);
+
+        UI.AddUIGroup("Side", depth: 2);
+        UI.OpenUIForm(FormPath, "Side");
+        Step();
+        var opened = Assert.Single(UI.GetUIGroup("Side")!.Root.All<Form>());
+        Assert.False(opened.Tip.IsLive);
+        AssertLaidOut(opened.Tip);
+
+        static void AssertLaidOut(Label label)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            _ = label.TextSize;
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    [Fact]
     public void A_form_closed_while_it_loads_never_opens()
     {
         UI.CloseUIForm(UI.OpenUIForm(FormPath, "Main"));
@@ -173,13 +200,25 @@ public sealed class FrameworkTests : StageTest
     {
         public int Depth { get; private set; }
 
-        protected override Node Layout() => new Widget("Form");
+        private static int m_made;
+
+        // Each copy says something of its own, or one copy would find its texts laid out by another.
+        private readonly int m_number = Interlocked.Increment(ref m_made);
+
+        /// <summary>Hidden from the start.</summary>
+        public Label Hint => field ??= new("Hint") { Text = $"Hold to aim {m_number}", Active = false };
+
+        /// <summary>Hidden as the form opens.</summary>
+        public Label Tip => field ??= new("Tip") { Text = $"Let go to launch {m_number}" };
+
+        protected override Node Layout() => new Widget("Form").With(Hint, Tip);
 
         protected internal override void OnInit(object? userData) => trace("init");
 
         protected internal override void OnOpen(object? userData)
         {
             trace($"open:{userData}");
+            Tip.Active = false;
             Listen<Ping>(OnPing);
         }
 

@@ -9,6 +9,7 @@ public sealed class UIComponent
     private readonly List<UIFormLogic> m_updating = [];
     private readonly Dictionary<int, (string Key, FormGroup Group)> m_loading = [];
     private readonly InstanceShelf<UIFormLogic> m_closed = new();
+    private readonly Stack<Opening> m_openings = new();
     private int m_lastSerialId;
 
     internal UIComponent(ResourceComponent resources, EventPool events, SceneComponent scenes)
@@ -29,7 +30,16 @@ public sealed class UIComponent
         return m_groups[^1];
     }
 
-    public FormGroup? GetUIGroup(string name) => m_groups.Find(group => group.Name == name);
+    public FormGroup? GetUIGroup(string name)
+    {
+        // A loop, not a predicate: this comes with each opening, and a closure over the name would be garbage.
+        foreach (var group in m_groups)
+        {
+            if (group.Name == name)
+                return group;
+        }
+        return null;
+    }
 
     public UIFormLogic? GetUIForm(string path) => OpenForms.LastOrDefault(form => form.AssetName == Template.Key(path));
 
@@ -49,13 +59,9 @@ public sealed class UIComponent
         }
         int serialId = ++m_lastSerialId;
         m_loading[serialId] = (Template.Key(path), group);
-        m_resources.LoadAsset(path, asset =>
-        {
-            bool hasOpened = m_loading.Remove(serialId) && asset is Template template
-                && Guard.Succeeds(() => Open(template, path, group, serialId, userData));
-            if (!hasOpened)
-                m_events.FireNow(this, FrameworkEventArgs.Create<OpenUIFormFailureEventArgs>(path, userData));
-        });
+        var opening = m_openings.TryPop(out var spare) ? spare : new Opening(this);
+        (opening.Path, opening.Group, opening.SerialId, opening.UserData) = (path, group, serialId, userData);
+        m_resources.LoadAsset(path, opening.Answer);
         return serialId;
     }
 
@@ -102,6 +108,31 @@ public sealed class UIComponent
             Close(form, isShutdown: true, null);
     }
 
+    private void Answer(Opening opening, object? asset)
+    {
+        var (path, group, serialId, userData) = (opening.Path, opening.Group, opening.SerialId, opening.UserData);
+        opening.UserData = null;
+        m_openings.Push(opening);
+        bool hasOpened = m_loading.Remove(serialId) && asset is Template template && TryOpen(template, path, group, serialId, userData);
+        if (!hasOpened)
+            m_events.FireNow(this, FrameworkEventArgs.Create<OpenUIFormFailureEventArgs>(path, userData));
+    }
+
+    /// <summary>Logs a failure, as <see cref="Guard"/> would, without the closures that it would need here.</summary>
+    private bool TryOpen(Template template, string path, FormGroup group, int serialId, object? userData)
+    {
+        try
+        {
+            Open(template, path, group, serialId, userData);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+            return false;
+        }
+    }
+
     private void Open(Template template, string path, FormGroup group, int serialId, object? userData)
     {
         var reused = m_closed.Take(Template.Key(path));
@@ -115,7 +146,10 @@ public sealed class UIComponent
         }
         group.OpenForms.Add(form);
         form.Available = form.Node.Active = true;
-        Guard.Run(userData, form.OnOpen);
+        // With a static lambda, not the method itself, whose delegate would be made at each opening.
+        Guard.Run((Form: form, UserData: userData), static open => open.Form.OnOpen(open.UserData));
+        if (reused is null)
+            Label.LayOutHidden(form.Node);
         group.RefreshDepths();
         m_events.FireNow(this, FrameworkEventArgs.Create<OpenUIFormSuccessEventArgs>(path, userData));
     }
@@ -125,6 +159,7 @@ public sealed class UIComponent
         form.Subscriptions = new EventScope(m_events);
         Guard.Run<object?>(null, form.OnInit);
         m_closed.Put(key, form);
+        Label.LayOutHidden(form.Node);
         Stage.Current.PaintAhead(form.Widget);
     }
 
@@ -134,8 +169,24 @@ public sealed class UIComponent
             return;
         form.Available = false;
         form.Subscriptions.Clear();
-        Guard.Run(() => form.OnClose(isShutdown, userData));
+        Guard.Run((Form: form, IsShutdown: isShutdown, UserData: userData), static close => close.Form.OnClose(close.IsShutdown, close.UserData));
         m_closed.Put(form.AssetName, form);
         form.Group.RefreshDepths();
+    }
+
+    /// <summary>A form on its way, with all that the answer of its asset needs. They are reused, so that an opening makes no garbage.</summary>
+    private sealed class Opening
+    {
+        public Opening(UIComponent owner) => Answer = asset => owner.Answer(this, asset);
+
+        public Action<object?> Answer { get; }
+
+        public string Path { get; set; } = "";
+
+        public FormGroup Group { get; set; } = null!;
+
+        public int SerialId { get; set; }
+
+        public object? UserData { get; set; }
     }
 }

@@ -25,6 +25,10 @@ public abstract class UIFormLogic : ReusableView
 /// <summary>Forms that stack on each other, the newest on top.</summary>
 public sealed class FormGroup(string name, int depth, Widget root)
 {
+    /// <summary>The forms as they stood when their depths were last told, kept so that a form that opens mid-fight makes no garbage.</summary>
+    private readonly List<UIFormLogic> m_told = [];
+    private int m_telling;
+
     public string Name { get; } = name;
 
     public int Depth { get; } = depth;
@@ -36,9 +40,14 @@ public sealed class FormGroup(string name, int depth, Widget root)
 
     internal List<UIFormLogic> OpenForms { get; } = [];
 
+    // A form may close another as it hears of its depth, so they are told from a copy: a new one when this comes from within.
     internal void RefreshDepths()
     {
-        foreach (var (index, form) in OpenForms.ToArray().Index())
-            Guard.Run(() => form.OnDepthChanged(Depth, index + 1));
+        var forms = m_telling++ == 0 ? m_told : [];
+        forms.Clear();
+        forms.AddRange(OpenForms);
+        for (int i = 0; i < forms.Count; i++)
+            Guard.Run((Form: forms[i], Depth, Index: i + 1), static told => told.Form.OnDepthChanged(told.Depth, told.Index));
+        m_telling--;
     }
 }

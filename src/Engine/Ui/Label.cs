@@ -55,6 +55,19 @@ public class Label(string name = "") : Graphic(name)
         }
     }
 
+    /// <summary>
+    /// Lays out the labels of a subtree that are out of sight, such as a form's that it shows only now and then, so that the
+    /// frame that first shows one finds its text set already. Those in sight are laid out as the frame ends anyway.
+    /// </summary>
+    internal static void LayOutHidden(Node subtree)
+    {
+        foreach (var label in subtree.Subtree().OfType<Label>())
+        {
+            if (!label.IsLive)
+                _ = label.Block;
+        }
+    }
+
     protected internal override void Arrange()
     {
         if (Fit == TextFit.Hug)

@@ -3,6 +3,9 @@ namespace Holtane.Game.Shell;
 // Opening forms and changing scenes. Both return at once and finish in a later frame.
 public sealed partial class App
 {
+    /// <summary>By value; the enum's own names would be made anew at each opening.</summary>
+    private static readonly string[] m_groupNames = Enum.GetNames<UIGroup>();
+
     private TopMask m_topMask = null!;
 
     public static ProcedureOwner CurrentProcedureOwner { get; internal set; } = null!;
@@ -16,7 +19,7 @@ public sealed partial class App
     /// <summary>Returns the opening's serial id. Input is blocked until the form is open.</summary>
     public static int OpenUIForm(string uiFormAssetName, UIGroup uiGroup, object? userData = null)
     {
-        int serialId = UI.OpenUIForm(uiFormAssetName, uiGroup.ToString(), userData);
+        int serialId = UI.OpenUIForm(uiFormAssetName, m_groupNames[(int)uiGroup], userData);
         if (serialId != -1)
             ShowHiddleTopMask(true);
         return serialId;

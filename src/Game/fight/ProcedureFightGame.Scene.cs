@@ -57,6 +57,18 @@ public sealed partial class ProcedureFightGame
         App.OpenUIForm(Path.UIForm_SkillTipsPanel, UIGroup.FightGame);
     }
 
+    /// <summary>
+    /// The skill offer opens in the middle of the fight, so it is built behind the loading form, with the texts that it may
+    /// show laid out. It reads the fight's rules and skills, so it waits for them, and for the fight's first update, since the
+    /// frame that builds the fight is its loading's slowest. An offer that has opened by then has been built already.
+    /// </summary>
+    private void BuildOfferAhead()
+    {
+        m_isOfferBuilt = true;
+        if (!App.UI.HasUIForm(Path.UIForm_ChoiceSkillPanel))
+            App.UI.BuildAhead(Path.UIForm_ChoiceSkillPanel, nameof(UIGroup.FightGame));
+    }
+
     private void OnRestartLoginCallBack(OnRestartLoginArgs args)
     {
         App.Entity.MoveInstanceRoot(null);

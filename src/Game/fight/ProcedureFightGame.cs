@@ -10,6 +10,7 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
 
     private LogicClock m_clock = new();
     private int m_fightPanelID;
+    private bool m_isOfferBuilt;
 
     /// <summary>True from entering a fight to leaving it. The objects below belong to the latest fight.</summary>
     public bool IsRunning { get; private set; }
@@ -123,10 +124,13 @@ public sealed partial class ProcedureFightGame : MainGameProcedureBase
         CheckShowGuideStarDrag();
         UpdateBg(changeSceneData.fightGameData.bgPath);
         fightManagerBase.OnGameStart();
+        m_isOfferBuilt = false;
     }
 
     protected override void OnUpdate(ProcedureOwner owner, float deltaTime)
     {
+        if (!m_isOfferBuilt)
+            BuildOfferAhead();
         base.OnUpdate(owner, deltaTime);
         UpdateGameLogic(deltaTime);
     }

@@ -38,8 +38,17 @@ public sealed record TDRuneConfig(
 public sealed class TDRuneConfigTable : StaticTable<TDRuneConfig>
 {
     /// <summary>The rune that combines with a skill, if any does.</summary>
-    public static TDRuneConfig? GetRuneConfig(int skillID) =>
-        dataList.FirstOrDefault(rune => rune.RelatedSkillIds.Contains(skillID));
+    public static TDRuneConfig? GetRuneConfig(int skillID)
+    {
+        // A loop, not a query: each card of an offer asks, in the middle of a fight.
+        var runes = dataList;
+        for (int i = 0; i < runes.Count; i++)
+        {
+            if (runes[i].RelatedSkillIds.Contains(skillID))
+                return runes[i];
+        }
+        return null;
+    }
 
     public static TDRuneConfig? GetRuneConfig(ESkillName skillName) => GetRuneConfig((int)skillName);
 }

@@ -43,7 +43,7 @@ public sealed class Particles(ParticleStyle style, string name = "Particles") : 
             particle.Age(deltaTime, speedKept, style.Gravity);
         if (m_isEmitting)
             Emit(deltaTime);
-        m_particles.RemoveAll(static particle => particle.IsDead);
+        RemoveDead();
     }
 
     protected internal override void Draw(Painter painter)
@@ -87,6 +87,19 @@ public sealed class Particles(ParticleStyle style, string name = "Particles") : 
         if (style.Loops && m_time >= style.Duration)
             (m_isBurstDue, m_time) = (true, 0);
         m_isEmitting = style.Loops || (style.Rate > 0 && m_time < style.Duration);
+    }
+
+    // In place and without a predicate, whose delegate would otherwise be made by the first emitter that plays, mid-fight.
+    private void RemoveDead()
+    {
+        var particles = CollectionsMarshal.AsSpan(m_particles);
+        int kept = 0;
+        for (int i = 0; i < particles.Length; i++)
+        {
+            if (!particles[i].IsDead)
+                particles[kept++] = particles[i];
+        }
+        m_particles.RemoveRange(kept, particles.Length - kept);
     }
 
     private void LeaveBehind()

@@ -71,7 +71,16 @@ public sealed partial class SaveSystem
     /// <summary>A piece has the level of the slot that holds it, and level 1 in the bag.</summary>
     public int GetEquipmentLevel(string equipmentUId) => SlotHolding(equipmentUId)?.level ?? 1;
 
-    public ClientEquipmentData? GetEquipmentDataByUID(string uid) => allEquipmentDataList.Find(piece => piece.uid == uid);
+    public ClientEquipmentData? GetEquipmentDataByUID(string uid)
+    {
+        // A loop, not a predicate over the id: a skill offer asks for each worn piece in the middle of a fight.
+        foreach (var piece in allEquipmentDataList)
+        {
+            if (piece.uid == uid)
+                return piece;
+        }
+        return null;
+    }
 
     /// <summary>Null while the slot is empty.</summary>
     public ClientEquipmentData? WornIn(EEquipmentType type) =>

@@ -20,6 +20,14 @@ public sealed class AssetsManager
             StartLoad(path, finishedCallBack, isCatch);
     }
 
+    /// <summary>A sprite that has been loaded and kept, handed over at once and without a callback.</summary>
+    public bool TryGetKeptSprite(string path, out Sprite? sprite)
+    {
+        bool isKept = m_assetsDic.TryGetValue(path, out object? asset);
+        sprite = asset as Sprite;
+        return isKept;
+    }
+
     public void GetSpriteByPath(string path, Action<Sprite?> callBack) =>
         LoadAssetsByPath(path, asset => callBack(asset as Sprite), isCatch: true);
 

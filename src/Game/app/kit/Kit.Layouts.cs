@@ -110,11 +110,14 @@ public static partial class Kit
     {
         private Tween? m_tween;
 
+        // The tween is played again rather than made anew, since forms that spring up open in the middle of a fight too.
         protected override void OnEnable()
         {
-            m_tween?.Kill();
             Node.Scale = new Vector2(0.86f);
-            m_tween = Node.ScaleTo(1, 0.22f).Eased(Ease.OutBack);
+            if (m_tween is null)
+                m_tween = Node.ScaleTo(1, 0.22f).Eased(Ease.OutBack);
+            else
+                m_tween.Restart();
         }
     }
 }

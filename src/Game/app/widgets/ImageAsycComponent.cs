@@ -11,13 +11,26 @@ public sealed class ImageAsycComponent : Component
         if (Node is not Image image)
             return;
         m_wanted = path;
-        App.assetsManager.GetSpriteByPath(path, sprite =>
-        {
-            if (sprite is null || !Exists || m_wanted != path)
-                return;
-            image.Sprite = sprite;
-            if (isSetNative)
-                image.SetNativeSize();
-        });
+        // A kept sprite is shown at once, as its callback would show it, without the closure: cards are dealt mid-fight.
+        if (App.assetsManager.TryGetKeptSprite(path, out var kept))
+            Show(image, kept, isSetNative);
+        else
+            Load(image, path, isSetNative);
+    }
+
+    // Apart, since a method whose lambda captures its arguments makes the closure as it starts, even on the way that needs none.
+    private void Load(Image image, string path, bool isSetNative) => App.assetsManager.GetSpriteByPath(path, sprite =>
+    {
+        if (Exists && m_wanted == path)
+            Show(image, sprite, isSetNative);
+    });
+
+    private static void Show(Image image, Sprite? sprite, bool isSetNative)
+    {
+        if (sprite is null)
+            return;
+        image.Sprite = sprite;
+        if (isSetNative)
+            image.SetNativeSize();
     }
 }

@@ -15,10 +15,10 @@ public sealed class StarManager : Stack
     public void SetData(int maxStarCount, int lightStarCount, bool grayStarIsHiddle)
     {
         int shown = grayStarIsHiddle ? Math.Min(maxStarCount, lightStarCount) : maxStarCount;
-        foreach (var (index, star) in m_starList.Index())
+        for (int index = 0; index < m_starList.Length; index++)
         {
-            star.Active = index < shown;
-            star.LoadSprite(index < lightStarCount ? LightStarPath : DarkStarPath);
+            m_starList[index].Active = index < shown;
+            m_starList[index].LoadSprite(index < lightStarCount ? LightStarPath : DarkStarPath);
         }
     }
 }

@@ -5,7 +5,8 @@ public sealed partial class ProcedureFightGame
 {
     public static readonly (int row, int col) NoCell = (-1, -1);
 
-    private static readonly int[] m_columnsFromTheMiddle = [3, 4, 2, 5, 1, 6, 0, 7];
+    // Kept in the program rather than on the heap: the first aim reads the board's statics, and an array would be made then.
+    private static ReadOnlySpan<int> ColumnsFromTheMiddle => [3, 4, 2, 5, 1, 6, 0, 7];
 
     /// <summary>The lowest, leftmost cell of a block that can take a new brick, or <see cref="NoCell"/>.</summary>
     public (int row, int col) GetFirstEmptyGrid(int startRow, int startCol, int rows, int cols) =>
@@ -28,7 +29,7 @@ public sealed partial class ProcedureFightGame
             return NoCell;
         for (int row = db.StartRow + db.config.row; row < currentScreenRowCount; row++)
         {
-            foreach (int col in m_columnsFromTheMiddle)
+            foreach (int col in ColumnsFromTheMiddle)
             {
                 if (HaveBossInArea(row, db.config.row, col, db.config.col, out var inTheWay)
                     || ScreenCells(row, col, db.config.row, db.config.col).Any(IsPromised))

@@ -5,6 +5,9 @@ public sealed class FightGameStateStartDrag() : IFightGameState(EFightGameState.
 {
     private const string CancelWidget = "CancelBtn";
 
+    // Made with the state, not at the first release of the pointer.
+    private readonly Func<Widget, bool> m_isCancel = static widget => widget.Name == CancelWidget;
+
     private bool m_isClickDown;
 
     /// <summary>Where the volley would go if the player let go now; null while not aiming at the field.</summary>
@@ -23,7 +26,7 @@ public sealed class FightGameStateStartDrag() : IFightGameState(EFightGameState.
         m_isClickDown = false;
     }
 
-    private static bool IsOverCancel() => Pointer.AnyHit(Pointer.Position, widget => widget.Name == CancelWidget);
+    private bool IsOverCancel() => Pointer.AnyHit(Pointer.Position, m_isCancel);
 
     private void Launch(Vector2 direction)
     {

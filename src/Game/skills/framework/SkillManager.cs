@@ -25,6 +25,26 @@ public sealed class SkillManager
 
     public int GetSkillCount() => m_allSkillDic.Count;
 
+    /// <summary>How many held skills match, counted without an enumerator on the heap: an offer asks in the middle of a fight.</summary>
+    public int CountSkills(Func<SkillBase, bool> match)
+    {
+        int count = 0;
+        foreach (var (_, skill) in m_allSkillDic)
+        {
+            if (match(skill))
+                count++;
+        }
+        return count;
+    }
+
+    /// <summary>Fills a list with the names of the held skills, in the order in which they were learned.</summary>
+    public void GetAllSkillNames(List<ESkillName> names)
+    {
+        names.Clear();
+        foreach (var (name, _) in m_allSkillDic)
+            names.Add(name);
+    }
+
     /// <summary>The skills at their maximum level, god skills aside.</summary>
     public int GetMaxSkillCount() => m_allSkillDic.Values.Count(skill => !skill.IsGodSkill() && skill.IsReachMaxLevel());
 

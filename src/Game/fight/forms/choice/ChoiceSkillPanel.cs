@@ -9,6 +9,12 @@ public sealed partial class ChoiceSkillPanel : FightForm
     /// <summary>Worn equipment above this quality recommends its skill.</summary>
     private const int RecommendingQuality = 200;
 
+    // What an offer fills in is made once, as the fight loads, since it opens in the middle of the fight.
+    private readonly HashSet<int> m_recommended = [];
+    private readonly List<ESkillName> m_held = new(ChoiceSkillManagerBase.MostHeld);
+    private List<int> m_offered = [];
+    private Action<int, SkillItem> m_fillCard = null!;
+    private Action<int, SkillNode> m_fillNode = null!;
     private CellList<SkillItem> m_skillItemList = null!;
     private CellList<SkillNode> m_skillNodeList = null!;
     private bool m_isChoicedSkill;
@@ -34,7 +40,10 @@ public sealed partial class ChoiceSkillPanel : FightForm
         base.OnInit(userData);
         m_skillItemList = new CellList<SkillItem>(m_skillParent);
         m_skillNodeList = new CellList<SkillNode>(m_skillNodeParent);
+        m_fillCard = FillCard;
+        m_fillNode = (index, node) => node.SetData((int)m_held[index]);
         m_refreshSkillBtn.Clicked += OnRefreshBtnClick;
+        PrepareAhead();
     }
 
     protected override void OnOpen(object? userData)
@@ -47,13 +56,46 @@ public sealed partial class ChoiceSkillPanel : FightForm
         UpdateRefreshSkillCountBtnState();
     }
 
-    private static HashSet<int> RecommendedSkills() =>
-    [
-        .. App.saveSystem.GetAllEquipmentPositionData()
-            .Select(slot => App.saveSystem.GetEquipmentDataByUID(slot.equipmentUID))
-            .Where(piece => piece?.equipmentQuality > RecommendingQuality)
-            .Select(piece => TDEquipmentConfigTable.Require(piece!.equipmentID).skillRelated),
-    ];
+    /// <summary>
+    /// Makes the cards and the cells of held skills, and lays out the name and every tip of each skill that may be offered, with
+    /// its icon loaded, so that an offer that opens mid-fight only fills them in. The cards show the last of them until then.
+    /// </summary>
+    private void PrepareAhead()
+    {
+        m_skillItemList.MakeAhead(ChoiceSkillManagerBase.CardsPerSet);
+        m_skillNodeList.MakeAhead(ChoiceSkillManagerBase.MostHeld);
+        var offered = Mode.choiceSkillManager is ChoiceSkillManagerBase pools ? pools.Unlocked : [];
+        var skills = offered.Append(TDSkillConfigTable.Require((int)ESkillName.SkillXiuFuKa)).ToList();
+        // The cards are alike, and labels that say the same share their layout, so one card goes through every skill. The others
+        // show one, to have what showing a skill takes, and each is dealt once, to have made the tween that every deal plays again.
+        m_skillItemList[0].PrepareAhead(skills, this);
+        for (int index = 0; index < ChoiceSkillManagerBase.CardsPerSet; index++)
+        {
+            if (index > 0)
+                m_skillItemList[index].SetData(skills[^1].id, isQiangHuaSkill: false, this);
+            m_skillItemList[index].Deal(index);
+        }
+        // And each cell of a held skill shows an icon once, so that it has what showing one takes.
+        for (int index = 0; index < ChoiceSkillManagerBase.MostHeld; index++)
+            m_skillNodeList[index].SetData(skills[index % skills.Count].id);
+        PrepareRefreshTexts();
+    }
+
+    private void FindRecommendedSkills()
+    {
+        m_recommended.Clear();
+        foreach (var slot in App.saveSystem.GetAllEquipmentPositionData())
+        {
+            if (App.saveSystem.GetEquipmentDataByUID(slot.equipmentUID) is { equipmentQuality: > RecommendingQuality } piece)
+                m_recommended.Add(TDEquipmentConfigTable.Require(piece.equipmentID).skillRelated);
+        }
+    }
+
+    private void FillCard(int index, SkillItem card)
+    {
+        card.SetData(m_offered[index], m_recommended.Contains(m_offered[index]), this);
+        card.Deal(index);
+    }
 
     private void AfterPick()
     {
@@ -81,22 +123,18 @@ public sealed partial class ChoiceSkillPanel : FightForm
 
     private void UpdateSkillItem()
     {
-        var ids = Mode.choiceSkillManager.GetRandomSkillIDList();
-        var recommended = RecommendedSkills();
-        m_skillItemList.Show(ids.Count, (index, card) =>
-        {
-            card.SetData(ids[index], recommended.Contains(ids[index]), this);
-            card.Deal(index);
-        });
-        if (ids.Count == 0)
+        m_offered = Mode.choiceSkillManager.GetRandomSkillIDList();
+        FindRecommendedSkills();
+        m_skillItemList.Show(m_offered.Count, m_fillCard);
+        if (m_offered.Count == 0)
             Finish();
     }
 
     private void UpdteSkillNode()
     {
-        var held = Fight.skillManager.GetAllSkillNameList();
-        m_heldSkills.Active = held.Count > 0;
-        m_skillNodeList.Show(held.Count, (index, node) => node.SetData((int)held[index]));
+        Fight.skillManager.GetAllSkillNames(m_held);
+        m_heldSkills.Active = m_held.Count > 0;
+        m_skillNodeList.Show(m_held.Count, m_fillNode);
     }
 
     private void UpdateRemainChoiceCountText()

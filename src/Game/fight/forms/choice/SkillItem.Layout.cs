@@ -5,6 +5,8 @@ public sealed partial class SkillItem
 {
     private const float DealSeconds = 0.22f, DealStagger = 0.06f;
 
+    private static readonly Vector2 m_dealtFrom = new(0, 0.9f);
+
     private Button m_confirmBtn = null!;
     private Label m_nameText = null!;
     private Label m_descText = null!;
@@ -17,12 +19,17 @@ public sealed partial class SkillItem
     private Button m_combineSkillBtn = null!;
     private Image m_runeIconImg = null!;
 
-    /// <summary>Turns the card face up, after those to its left.</summary>
+    private Tween? m_deal;
+
+    /// <summary>Turns the card face up, after those to its left. Its tween is played again at each deal rather than made anew.</summary>
     public void Deal(int place)
     {
         Node.KillTweens();
-        Node.Scale = new Vector2(0, 0.9f);
-        Node.ScaleTo(1, DealSeconds).Eased(Ease.OutBack).Delayed(place * DealStagger);
+        Node.Scale = m_dealtFrom;
+        if (m_deal is null)
+            m_deal = Node.ScaleTo(1, DealSeconds).Eased(Ease.OutBack).Delayed(place * DealStagger);
+        else
+            m_deal.Delayed(place * DealStagger).Restart();
     }
 
     protected override Node Layout() => m_confirmBtn = new Button("SkillItem").Sized(330, 700).With(

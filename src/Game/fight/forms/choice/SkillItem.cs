@@ -3,6 +3,8 @@ namespace Holtane.Game.Fight;
 /// <summary>A card of a skill offer.</summary>
 public sealed partial class SkillItem : View
 {
+    private const string NoTip = "暂无说明";
+
     private ChoiceSkillPanel m_skillPanel = null!;
     private TDRuneConfig? m_combineConfig;
 
@@ -22,8 +24,28 @@ public sealed partial class SkillItem : View
         m_skillBgImg.LoadSprite(skill.IsGodSkill ? Path.UI_GodSkillBgPath : Path.UI_NormalSkillBgPath);
         m_starManager.SetData(skill.maxLevel, level + 1, grayStarIsHiddle: false);
         var nextLevelTip = TDSkillUpgradeTipsConfigTable.GetData(TDSkillConfigTable.GetSkillTipsID(skillID, level));
-        m_descText.Text = nextLevelTip?.skillTipDsc ?? "暂无说明";
+        m_descText.Text = nextLevelTip?.skillTipDsc ?? NoTip;
         ShowRune(TDRuneConfigTable.GetRuneConfig(skillID));
+    }
+
+    /// <summary>
+    /// Shows each of some skills in turn, and lays out the tip of each of its levels, so that dealing any of them later sets no
+    /// text and loads no picture. The card is left showing the last.
+    /// </summary>
+    public void PrepareAhead(IEnumerable<TDSkillConfig> skills, ChoiceSkillPanel skillPanel)
+    {
+        // Both grounds are loaded, whichever the skills need.
+        m_skillBgImg.LoadSprite(Path.UI_GodSkillBgPath);
+        foreach (var skill in skills)
+        {
+            SetData(skill.id, isQiangHuaSkill: false, skillPanel);
+            _ = m_nameText.TextSize;
+            for (int level = 0; level <= skill.maxLevel; level++)
+            {
+                m_descText.Text = TipOf(skill.id, level) ?? NoTip;
+                _ = m_descText.TextSize;
+            }
+        }
     }
 
     protected override void OnCreate()
@@ -31,6 +53,9 @@ public sealed partial class SkillItem : View
         m_confirmBtn.Clicked += OnConfirmBtnClick;
         m_combineSkillBtn.Clicked += OnCombineSkillBtnClick;
     }
+
+    private static string? TipOf(int skillID, int level) =>
+        TDSkillUpgradeTipsConfigTable.Find(TDSkillConfigTable.GetSkillTipsID(skillID, level))?.skillTipDsc;
 
     private void ShowRune(TDRuneConfig? rune)
     {
