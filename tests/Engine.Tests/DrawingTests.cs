@@ -176,6 +176,27 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Dropped_bitmaps_are_let_go_over_the_next_frames_but_never_more_than_a_screen_of_them_waits()
+    {
+        using var cache = new BitmapCache(windowScale: 0.5f, longestPacked: 64, context: null);
+        var first = Show(5);
+        Show(5);
+        Assert.Equal(1, first.Count(bitmap => bitmap.Image != 0));
+        cache.EndFrame();
+        Assert.All(first, bitmap => Assert.Equal(0, bitmap.Image));
+
+        List<Bitmap> Show(int screens)
+        {
+            var bitmaps = Enumerable.Range(0, screens)
+                .Select(_ => cache.At(new Raster(SKRect.Create(Screen.Width, Screen.Height), canvas => canvas.Clear(SKColors.Green)), zoom: 1))
+                .ToList();
+            cache.PaintMissing();
+            cache.EndFrame();
+            return bitmaps;
+        }
+    }
+
+    [Fact]
     public async Task Bitmaps_that_are_painted_together_are_each_finished_once_all_their_bands_are_painted()
     {
         using var cache = new BitmapCache(windowScale: 1, longestPacked: 64, context: null);

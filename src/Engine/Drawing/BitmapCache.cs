@@ -44,9 +44,11 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private readonly Queue<Bitmap> m_retired = new(SparesAhead);
 
     private readonly Dictionary<Bitmap, Task> m_painting = [];
+    private readonly float m_screenArea = Screen.Width * Screen.Height * windowScale * windowScale;
     private readonly float m_budget = ScreensKept * Screen.Width * Screen.Height * windowScale * windowScale;
     private readonly long m_deflatedBudget = ScreensDeflated * sizeof(uint) * (long)(Screen.Width * Screen.Height * windowScale * windowScale);
     private long m_area;
+    private long m_retiredArea;
     private long m_deflatedLength;
     private long m_frame;
     private int m_madeThisFrame;
@@ -302,14 +304,16 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
 
     /// <summary>
     /// Lets go of the small retired bitmaps, and of one that is drawn by itself: the frame that drops many, which is the frame
-    /// that has brought many new ones, should not also free them all.
+    /// that has brought many new ones, should not also free them all. Those that wait never come to more than a screen, for a
+    /// host that draws only now and then.
     /// </summary>
     private void LetGoOfRetired()
     {
         bool mayFreeLarge = true;
-        while (m_retired.TryPeek(out var bitmap) && (bitmap.IsPacked || mayFreeLarge))
+        while (m_retired.TryPeek(out var bitmap) && (bitmap.IsPacked || mayFreeLarge || m_retiredArea > m_screenArea))
         {
-            mayFreeLarge &= bitmap.IsPacked;
+            if (!bitmap.IsPacked)
+                (mayFreeLarge, m_retiredArea) = (false, m_retiredArea - bitmap.Area);
             m_retired.Dequeue().Dispose();
             m_spares.Push(bitmap);
         }
@@ -329,6 +333,8 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
             m_area -= bitmap.Area;
             KeepDeflated(key, bitmap);
             m_retired.Enqueue(bitmap);
+            if (!bitmap.IsPacked)
+                m_retiredArea += bitmap.Area;
         }
     }
 
