@@ -14,6 +14,9 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private const float LongestSide = 4096;
     private const int ScreensKept = 5;
 
+    /// <summary>What dropping leaves of the budget: well below it, so that the sorting is not needed again at the next new label.</summary>
+    private const float ShareLeft = 0.9f;
+
     /// <summary>
     /// The squeezed copies of dropped bitmaps take at most the bytes of this many screens' pixels. A background squeezes to a
     /// tenth or less, so that all of them fit, with the large pictures of the forms.
@@ -138,6 +141,16 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
             DropOldest();
         m_frame++;
         m_madeThisFrame = m_paintedThisFrame = 0;
+    }
+
+    /// <summary>
+    /// Drops what has gone unseen longest down to the share that a new bitmap beyond the budget would leave, even if none
+    /// comes, so that what is kept at a moment of rest does not depend on how near the budget the last scene left it.
+    /// </summary>
+    public void DropUnseen()
+    {
+        if (m_area > m_budget * ShareLeft)
+            DropOldest();
     }
 
     public void Dispose()
@@ -293,13 +306,11 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         }
     }
 
-    // Well below the budget, so that the sorting is not needed again at the next new label.
     private void DropOldest()
     {
-        const float Share = 0.9f;
         foreach (var (key, bitmap) in m_bitmaps.OrderBy(pair => pair.Value.LastUse))
         {
-            if (m_area <= m_budget * Share || bitmap.LastUse == m_frame)
+            if (m_area <= m_budget * ShareLeft || bitmap.LastUse == m_frame)
                 return;
             if (m_hidden.Contains(bitmap) || m_painting.ContainsKey(bitmap))
                 continue;
