@@ -197,6 +197,34 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Settling_drops_what_has_gone_unseen_longest_down_to_the_share_that_a_new_bitmap_would_leave()
+    {
+        using var cache = new BitmapCache(windowScale: 0.5f, longestPacked: 64, context: null);
+        Raster[] pictures = [.. Enumerable.Range(0, 5)
+            .Select(_ => new Raster(SKRect.Create(Screen.Width, Screen.Height * 0.94f), canvas => canvas.Clear(SKColors.Green)))];
+
+        // Within the budget, so a frame drops nothing; the first picture is seen again.
+        foreach (var picture in pictures.Append(pictures[0]))
+        {
+            cache.At(picture, zoom: 1);
+            cache.PaintMissing();
+            cache.EndFrame();
+        }
+
+        // The second time there is nothing more to drop.
+        cache.DropUnseen();
+        cache.DropUnseen();
+        Assert.Equal(new[] { false, false, false, false, true }, new[] { 0, 4, 3, 2, 1 }.Select(i => IsMadeAgain(pictures[i])));
+
+        // Once made, a bitmap waits for all cores, which is how one that had gone shows.
+        bool IsMadeAgain(Raster picture)
+        {
+            cache.At(picture, zoom: 1);
+            return cache.IsShort;
+        }
+    }
+
+    [Fact]
     public async Task Bitmaps_that_are_painted_together_are_each_finished_once_all_their_bands_are_painted()
     {
         using var cache = new BitmapCache(windowScale: 1, longestPacked: 64, context: null);

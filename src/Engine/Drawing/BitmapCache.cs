@@ -15,6 +15,9 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private const float LongestSide = 4096;
     private const int ScreensKept = 5;
 
+    /// <summary>What dropping leaves of the budget: well below it, so that the sorting is not needed again at the next new label.</summary>
+    private const float ShareLeft = 0.9f;
+
     /// <summary>
     /// The squeezed copies of dropped bitmaps take at most the bytes of this many screens' pixels. A background squeezes to a
     /// tenth or less, so that all of them fit, with the large pictures of the forms.
@@ -146,6 +149,23 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         LetGoOfRetired();
         m_frame++;
         m_madeThisFrame = m_paintedThisFrame = 0;
+    }
+
+    /// <summary>
+    /// Drops what has gone unseen longest down to the share that a new bitmap beyond the budget would leave, even if none
+    /// comes, so that what is kept at a moment of rest does not depend on how near the budget the last scene left it. What
+    /// was dropped is let go of at once, since nothing is moving.
+    /// </summary>
+    public void DropUnseen()
+    {
+        if (m_area > m_budget * ShareLeft)
+            DropOldest();
+        while (m_retired.TryDequeue(out var bitmap))
+        {
+            bitmap.Dispose();
+            m_spares.Push(bitmap);
+        }
+        m_retiredArea = 0;
     }
 
     public void Dispose()
@@ -319,13 +339,11 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         }
     }
 
-    // Well below the budget, so that the sorting is not needed again at the next new label.
     private void DropOldest()
     {
-        const float Share = 0.9f;
         foreach (var (key, bitmap) in m_bitmaps.OrderBy(pair => pair.Value.LastUse))
         {
-            if (m_area <= m_budget * Share || bitmap.LastUse == m_frame)
+            if (m_area <= m_budget * ShareLeft || bitmap.LastUse == m_frame)
                 return;
             if (key.Raster.StaysPainted || m_hidden.Contains(bitmap) || m_painting.ContainsKey(bitmap))
                 continue;

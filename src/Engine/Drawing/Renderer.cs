@@ -42,6 +42,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Has the bitmaps of a subtree that is out of sight painted on workers, from the next frame on.</summary>
     public void PaintAhead(Widget subtree) => m_ahead.Add(subtree);
 
+    /// <summary>Drops the bitmaps that have gone unseen longest, as many as a new one beyond the budget would.</summary>
+    public void DropUnseen() => m_bitmaps.DropUnseen();
+
     // A pass that finds many bitmaps missing only collects them. All cores then paint them, and a second pass draws over the first.
     public void Draw(SKCanvas canvas, Viewport viewport, Action? handOver)
     {

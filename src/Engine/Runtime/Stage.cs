@@ -98,6 +98,17 @@ public sealed class Stage : IDisposable
     public void PaintAhead(Widget subtree) => m_renderer?.PaintAhead(subtree);
 
     /// <summary>
+    /// Lets the bitmaps that have gone unseen longest go, then collects and hands back what is free, so that the memory kept
+    /// at a moment of rest, such as the main screen after a fight, is the same whatever came before it. It stops the game's
+    /// thread for some milliseconds: call it where nothing moves.
+    /// </summary>
+    public void SettleMemory()
+    {
+        m_renderer?.DropUnseen();
+        HostMemory.Settle();
+    }
+
+    /// <summary>
     /// Draws the screen as large as it fits into a canvas of the given size, centred between dark bars. Now and then it calls
     /// <paramref name="handOver"/>, with which a host may start on the pixels so far while the rest is being drawn.
     /// </summary>

@@ -46,7 +46,7 @@ internal sealed class Tape(byte[] file)
     private void Rewind()
     {
         m_mp3?.Dispose();
-        m_mp3 = new MpegFile(new MemoryStream(file, writable: false));
+        m_mp3 = new MpegFile(new ForwardStream(file));
         (m_start, m_count) = (0, 0);
     }
 

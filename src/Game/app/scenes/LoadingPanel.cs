@@ -41,9 +41,20 @@ public sealed partial class LoadingPanel : UGuiFormLogicBase
         m_time = 0;
         UpdateProgress(source.OnLoadGameObjectsAskProgress() + PercentPreload);
         m_isStartEndSmoothProgress = source.OnLoadGameObjectsAskFinish();
-        // What the scene was built of has lived long enough to reach the old generation, whose budget it would tip in the
-        // middle of play. A collection now, in the background while the bar fills, starts the play with a fresh one.
         if (m_isStartEndSmoothProgress)
+            Collect(source);
+    }
+
+    /// <summary>
+    /// What the scene was built of has lived long enough to reach the old generation, whose budget it would tip in the middle of
+    /// play. A fight collects it in the background while the bar fills, and starts with a fresh budget. The main screen is
+    /// where the player rests between fights, so it settles the memory whole, that each fight leaves the game as lean as the last.
+    /// </summary>
+    private static void Collect(ILoadingProcedure source)
+    {
+        if (source is ProcedureMainGame)
+            Stage.Current.SettleMemory();
+        else
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
