@@ -12,7 +12,7 @@ public sealed partial class LoginPanel
     private Label m_tipText = null!;
 
     protected override Node Layout() => Page("LoginPanel",
-        Scenery("title"),
+        KeptScenery("title"),
         Logo().CenteredOn(Anchor.Top, 0, -280),
         m_accountInputField = NameField().At(Anchor.Bottom, 0, 450),
         m_loginBtn = Button("LoginBtn", Outlined(ChannelDataManager.GetLoginPanelBtnName(), 68), width: 560, height: 164)

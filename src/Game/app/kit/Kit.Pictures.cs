@@ -30,6 +30,14 @@ public static partial class Kit
     /// <summary>Scenery that fills the screen and keeps the pointer from what lies behind it.</summary>
     public static Image Scenery(string name) => Picture($"Backgrounds/{name}").Named("Scenery").Fill().Blocking();
 
+    /// <summary>Scenery that stays painted: for a form that may open at any moment and covers the screen at once.</summary>
+    public static Image KeptScenery(string name)
+    {
+        var scenery = Scenery(name);
+        scenery.Sprite?.StaysPainted = true;
+        return scenery;
+    }
+
     /// <summary>The figure at a full path, looping a clip.</summary>
     public static Figure Figure(string path, string clip = "idle")
     {
