@@ -324,16 +324,16 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
 
     /// <summary>
     /// Lets go of the small retired bitmaps, and of one that is drawn by itself: the frame that drops many, which is the frame
-    /// that has brought many new ones, should not also free them all. Those that wait never come to more than a screen, for a
-    /// host that draws only now and then.
+    /// that has brought many new ones, should not also free them all. A frame that has made none has the time to free them all,
+    /// and those that wait never come to more than a screen, for a host that draws only now and then.
     /// </summary>
     private void LetGoOfRetired()
     {
-        bool mayFreeLarge = true;
+        bool isQuiet = m_madeThisFrame == 0, mayFreeLarge = true;
         while (m_retired.TryPeek(out var bitmap) && (bitmap.IsPacked || mayFreeLarge || m_retiredArea > m_screenArea))
         {
             if (!bitmap.IsPacked)
-                (mayFreeLarge, m_retiredArea) = (false, m_retiredArea - bitmap.Area);
+                (mayFreeLarge, m_retiredArea) = (isQuiet, m_retiredArea - bitmap.Area);
             m_retired.Dequeue().Dispose();
             m_spares.Push(bitmap);
         }
