@@ -197,30 +197,31 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
-    public void Settling_drops_what_has_gone_unseen_longest_down_to_the_share_that_a_new_bitmap_would_leave()
+    public void Settling_drops_all_that_was_out_of_sight_in_the_last_frame_but_what_stays_painted()
     {
         using var cache = new BitmapCache(windowScale: 0.5f, longestPacked: 64, context: null);
         Raster[] pictures = [.. Enumerable.Range(0, 5)
-            .Select(_ => new Raster(SKRect.Create(Screen.Width, Screen.Height * 0.94f), canvas => canvas.Clear(SKColors.Green)))];
+            .Select(_ => new Raster(SKRect.Create(Screen.Width, Screen.Height * 0.5f), canvas => canvas.Clear(SKColors.Green)))];
+        var kept = new Raster(SKRect.Create(Screen.Width, Screen.Height), canvas => canvas.Clear(SKColors.Gray)) { StaysPainted = true };
 
-        // Within the budget, so a frame drops nothing; the first picture is seen again.
-        foreach (var picture in pictures.Append(pictures[0]))
+        // Well within the budget, so no frame drops anything; the first picture is seen again last.
+        foreach (var picture in pictures.Prepend(kept).Append(pictures[0]))
         {
             cache.At(picture, zoom: 1);
             cache.PaintMissing();
             cache.EndFrame();
         }
 
-        // The second time there is nothing more to drop.
         cache.DropUnseen();
-        cache.DropUnseen();
-        Assert.Equal(new[] { false, false, false, false, true }, new[] { 0, 4, 3, 2, 1 }.Select(i => IsMadeAgain(pictures[i])));
+        Assert.Equal(new[] { false, false, true, true, true, true }, ((Raster[])[pictures[0], kept, .. pictures[1..]]).Select(IsMadeAgain));
 
         // Once made, a bitmap waits for all cores, which is how one that had gone shows.
         bool IsMadeAgain(Raster picture)
         {
             cache.At(picture, zoom: 1);
-            return cache.IsShort;
+            bool isShort = cache.IsShort;
+            cache.PaintMissing();
+            return isShort;
         }
     }
 

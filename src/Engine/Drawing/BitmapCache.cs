@@ -145,21 +145,20 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
             m_painting[bitmap] = Task.Run(() => PaintBands([bitmap]));
         m_hidden.Clear();
         if (m_area > m_budget && m_madeThisFrame > 0)
-            DropOldest();
+            DropOldest(m_budget * ShareLeft, seenSince: m_frame);
         LetGoOfRetired();
         m_frame++;
         m_madeThisFrame = m_paintedThisFrame = 0;
     }
 
     /// <summary>
-    /// Drops what has gone unseen longest down to the share that a new bitmap beyond the budget would leave, even if none
-    /// comes, so that what is kept at a moment of rest does not depend on how near the budget the last scene left it. What
-    /// was dropped is let go of at once, since nothing is moving.
+    /// Drops all that was out of sight in the last frame but what stays painted, so that what is kept at a moment of rest, such
+    /// as the main screen after a fight, does not depend on what came before it. What was dropped is let go of at once, since
+    /// nothing is moving; large ones keep their squeezed copies as ever.
     /// </summary>
     public void DropUnseen()
     {
-        if (m_area > m_budget * ShareLeft)
-            DropOldest();
+        DropOldest(keptArea: 0, seenSince: m_frame - 1);
         while (m_retired.TryDequeue(out var bitmap))
         {
             bitmap.Dispose();
@@ -339,11 +338,12 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         }
     }
 
-    private void DropOldest()
+    /// <summary>Drops those that have gone unseen longest until no more than an area is left, but none seen since a frame.</summary>
+    private void DropOldest(float keptArea, long seenSince)
     {
         foreach (var (key, bitmap) in m_bitmaps.OrderBy(pair => pair.Value.LastUse))
         {
-            if (m_area <= m_budget * ShareLeft || bitmap.LastUse == m_frame)
+            if (m_area <= keptArea || bitmap.LastUse >= seenSince)
                 return;
             if (key.Raster.StaysPainted || m_hidden.Contains(bitmap) || m_painting.ContainsKey(bitmap))
                 continue;

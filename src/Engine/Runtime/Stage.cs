@@ -98,7 +98,7 @@ public sealed class Stage : IDisposable
     public void PaintAhead(Widget subtree) => m_renderer?.PaintAhead(subtree);
 
     /// <summary>
-    /// Lets the bitmaps that have gone unseen longest go, then collects and hands back what is free, so that the memory kept
+    /// Lets the bitmaps of what is out of sight go, then collects and hands back what is free, so that the memory kept
     /// at a moment of rest, such as the main screen after a fight, is the same whatever came before it. It stops the game's
     /// thread for some milliseconds: call it where nothing moves.
     /// </summary>
