@@ -146,7 +146,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         m_hidden.Clear();
         if (m_area > m_budget && m_madeThisFrame > 0)
             DropOldest(m_budget * ShareLeft, seenSince: m_frame);
-        LetGoOfRetired();
+        LetGoOfRetired(all: m_madeThisFrame == 0);
         m_frame++;
         m_madeThisFrame = m_paintedThisFrame = 0;
     }
@@ -159,12 +159,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     public void DropUnseen()
     {
         DropOldest(keptArea: 0, seenSince: m_frame - 1);
-        while (m_retired.TryDequeue(out var bitmap))
-        {
-            bitmap.Dispose();
-            m_spares.Push(bitmap);
-        }
-        m_retiredArea = 0;
+        LetGoOfRetired(all: true);
     }
 
     public void Dispose()
@@ -323,16 +318,16 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
 
     /// <summary>
     /// Lets go of the small retired bitmaps, and of one that is drawn by itself: the frame that drops many, which is the frame
-    /// that has brought many new ones, should not also free them all. A frame that has made none has the time to free them all,
-    /// and those that wait never come to more than a screen, for a host that draws only now and then.
+    /// that has brought many new ones, should not also free them all. A frame that has made none has the time to free them
+    /// <paramref name="all"/>, and those that wait never come to more than a screen, for a host that draws only now and then.
     /// </summary>
-    private void LetGoOfRetired()
+    private void LetGoOfRetired(bool all)
     {
-        bool isQuiet = m_madeThisFrame == 0, mayFreeLarge = true;
+        bool mayFreeLarge = true;
         while (m_retired.TryPeek(out var bitmap) && (bitmap.IsPacked || mayFreeLarge || m_retiredArea > m_screenArea))
         {
             if (!bitmap.IsPacked)
-                (mayFreeLarge, m_retiredArea) = (isQuiet, m_retiredArea - bitmap.Area);
+                (mayFreeLarge, m_retiredArea) = (all, m_retiredArea - bitmap.Area);
             m_retired.Dequeue().Dispose();
             m_spares.Push(bitmap);
         }

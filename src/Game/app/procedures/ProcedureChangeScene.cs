@@ -16,8 +16,10 @@ public sealed class ProcedureChangeScene : MainGameProcedureBase
     private bool m_isLoadingPanelOpen;
     private int m_updatesWithLoadingPanel;
     private bool m_isSceneLoaded;
+
     /// <summary>The update in which the old scene was cleared away, or <see cref="NotCleared"/>.</summary>
     private int m_clearedAt;
+
     private bool m_wasSignedOut;
 
     protected override void OnEnter(ProcedureOwner owner)
