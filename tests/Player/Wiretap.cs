@@ -18,6 +18,7 @@ public sealed class Wiretap(ITransport real) : ITransport
     private static readonly TimeSpan m_patience = TimeSpan.FromMinutes(1);
 
     private readonly List<Fault> m_faults = [];
+    private Task m_lastExchange = Task.CompletedTask;
 
     /// <summary>Decides the answer to a request, with or without asking the server.</summary>
     public delegate Task<byte[]?> Interceptor(Func<Task<byte[]?>> askServer);
@@ -75,7 +76,7 @@ public sealed class Wiretap(ITransport real) : ITransport
         path = path.StartsWith(Endpoint.BasePath, StringComparison.Ordinal) ? path[Endpoint.BasePath.Length..] : path;
         Requests.Add(new SentRequest(path, call.Body is null ? "" : await call.Body.ReadAsStringAsync(), call.Timeout));
         InFlight++;
-        byte[]? reply = await (IsDown ? Later(null) : Route(path, () => real.Send(call with { Timeout = m_patience })));
+        byte[]? reply = await (IsDown ? Later(null) : Route(path, () => InOrder(() => real.Send(call with { Timeout = m_patience }))));
         InFlight--;
         return reply;
     }
@@ -87,6 +88,21 @@ public sealed class Wiretap(ITransport real) : ITransport
     {
         await Task.Yield();
         return reply;
+    }
+
+    // Requests that a fault has delayed still reach the server one at a time, in the order in which they set off for it, so
+    // that the same seed makes the server do the same.
+    private Task<byte[]?> InOrder(Func<Task<byte[]?>> exchange)
+    {
+        var reply = After(m_lastExchange, exchange);
+        m_lastExchange = reply;
+        return reply;
+
+        static async Task<byte[]?> After(Task earlier, Func<Task<byte[]?>> exchange)
+        {
+            await Task.WhenAny(earlier);
+            return await exchange();
+        }
     }
 
     private Task<byte[]?> Route(string path, Func<Task<byte[]?>> askServer)

@@ -7,6 +7,8 @@ public sealed class OutsideServices(AccountSettings settings, Task<ServerAddress
 {
     public static OutsideServices Current { get; internal set; } = null!;
 
+    private Task m_lastPost = Task.CompletedTask;
+
     public AccountSettings Settings => settings;
     public ITransport Transport { get; init; } = new HttpTransport();
     public IStoreSdk Store { get; init; } = new LocalStoreSdk();
@@ -22,7 +24,24 @@ public sealed class OutsideServices(AccountSettings settings, Task<ServerAddress
     public string FingerprintFor(string url) =>
         Array.Find([DevAddress, TapAddress], address => address.Serves(url))?.Fingerprint ?? "";
 
+    /// <summary>
+    /// Sends a post once the one before it has been answered or given up. A network may deliver two posts in any order, and
+    /// the server would then pay them in another order than the one in which their replies, which carry totals, are applied.
+    /// </summary>
+    public Task<byte[]?> Post(WebCall call)
+    {
+        var reply = SendAfter(m_lastPost, call);
+        m_lastPost = reply;
+        return reply;
+    }
+
     public void Dispose() => Transport.Dispose();
+
+    private async Task<byte[]?> SendAfter(Task earlier, WebCall call)
+    {
+        await Task.WhenAny(earlier);
+        return await Transport.Send(call);
+    }
 
     private ServerAddress OrEmbedded(ServerAddress address) => !address.IsSet && embeddedServer is { IsCompletedSuccessfully: true }
         ? embeddedServer.Result with { Notices = address.Notices }

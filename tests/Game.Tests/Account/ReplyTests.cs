@@ -76,6 +76,33 @@ public sealed class ReplyTests
         Assert.False(App.waitMaskManager.IsShow);
     }
 
+    [Fact]
+    public void OverlappingRequestsReachTheServerInTheOrderThatTheirRepliesAreApplied()
+    {
+        var player = Player.SignedIn(passedLevels: 20).GiveEnergy(20);
+        try
+        {
+            // The first patrol's reply is held up on its way back. Were the second sent meanwhile, the server would pay it
+            // last, and the first reply, applied last, would leave the mirror with the totals from before the second.
+            var release = player.Wire.Hold(Endpoints.QuickPatrol);
+            Task first = null!, second = null!;
+            player.Run(() => first = player.Client.QuickPatrol());
+            player.Wait(0.2f).Run(() => second = player.Client.QuickPatrol());
+            player.Wait(0.2f);
+            release();
+            player.WaitUntil(() => first.IsCompleted && second.IsCompleted);
+
+            string mirrored = player.Settle().MirroredAccount();
+            Assert.Equal(2, player.Mirror.m_patrolData.quickPatrolCount);
+            player = player.Restart().SignIn();
+            Assert.Equal(player.MirroredAccount(), mirrored);
+        }
+        finally
+        {
+            player.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData(@"\u0041\U4e2d", "A中")]
     [InlineData(@"\u0022\u005c\u000a", "\"\\\n")]

@@ -99,13 +99,17 @@ public sealed class SignInTests
         var release = player.Wire.Hold(Endpoints.GetItems);
         player.Run(() => player.Client.GetAllItem().Forget());
         player.Step(2);
-        player.SignInElsewhere().Dispose();
-
-        player.Await(() => Task.WhenAll(player.Client.GetShopData(), player.Client.RelifeFightLevel(), player.Client.GetServerTime()));
+        player.Run(() => App.Event.FireNow(this, OnRestartLoginArgs.Create()));
         release();
         player.WaitUntilIn<ProcedureLogin>().Settle();
+        Assert.Equal(0, player.Count(EItemName.Coin));
 
-        Assert.Equal((1, 0), (restarts, player.Count(EItemName.Coin)));
+        player.SignIn().SignInElsewhere().Dispose();
+        // Posts go one at a time: the first refusal restarts the sign-in, and the others come back to a mirror not theirs.
+        player.Await(() => Task.WhenAll(player.Client.GetShopData(), player.Client.RelifeFightLevel(), player.Client.GetServerTime()));
+        player.WaitUntilIn<ProcedureLogin>().Settle();
+
+        Assert.Equal((2, 0), (restarts, player.Count(EItemName.Coin)));
         Assert.Equal([SignedOut], player.Toasts);
         int sent = player.Wire.Requests.Count;
         Assert.Equal(sent, player.Wait(70).Wire.Requests.Count);

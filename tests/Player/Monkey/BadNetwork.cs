@@ -14,6 +14,18 @@ public sealed class BadNetwork
     private static readonly string[] m_junk = ["", "null", "[]", "{}", "{\"code\":0,\"value\":null}", "{\"code\":\"x\"}",
         "<html>502</html>"];
 
+    // The requests whose answers the mirror takes as they come: what the game has of these is only as new as their last answer.
+    private static readonly HashSet<string> m_reads =
+    [
+        .. new Endpoint[]
+        {
+            Endpoints.Login, Endpoints.GetClientData, Endpoints.GetLevels, Endpoints.GetRewardFightTick, Endpoints.CheckEnergy,
+            Endpoints.GetPatrol, Endpoints.GetEquipment, Endpoints.GetEquipmentSlots, Endpoints.GetDrawHistory, Endpoints.GetRunes,
+            Endpoints.GetTower, Endpoints.GetItems, Endpoints.GetTalents, Endpoints.GetCheckIn, Endpoints.GetShop,
+            Endpoints.CountMail, Endpoints.GetMail, Endpoints.GetAchievements,
+        }.Select(endpoint => endpoint.Path),
+    ];
+
     private readonly Player m_player;
     private readonly Chance m_chance;
     private readonly Tally m_tally;
@@ -47,9 +59,13 @@ public sealed class BadNetwork
             [("slow", Slow), ("dropped", Drop), ("reply lost", LoseReply), ("past the time-out", ArriveLate), ("garbled", Garble)];
         var (name, spoil) = m_chance.Pick(faults);
         m_tally.Count(Tally.Faults, name);
-        bool carriesNews = name == "dropped"
-            ? path == Endpoints.SetClientData.Path
-            : name != "slow" && path != Endpoints.GetServerTime.Path;
+        // The server never hears of a dropped request, and the game may go on without its answer, as a sign-in does.
+        bool carriesNews = name switch
+        {
+            "slow" => false,
+            "dropped" => path == Endpoints.SetClientData.Path || m_reads.Contains(path),
+            _ => path != Endpoints.GetServerTime.Path,
+        };
         HasLostNews |= carriesNews;
         return await spoil(askServer);
     }

@@ -76,7 +76,10 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
     private void Compare(string mirrored, string stored)
     {
         foreach (var (mirror, server) in mirrored.Split('\n').Zip(stored.Split('\n')).Where(pair => pair.First != pair.Second))
-            throw new PlayException($"The mirror held\n{mirror}\nand the server\n{server}");
+        {
+            string record = mirror[..mirror.IndexOf(':')];
+            throw new PlayException($"The mirror's {record} differ from the server's. The mirror held\n{mirror}\nand the server\n{server}");
+        }
         // Account ids are secrets that no seed decides.
         Tally.Witness(Regex.Replace(stored, "\"account\":\"\\w+\"", ""));
         Tally.Count(Tally.Checks, "mirror equal to a new sign-in's");

@@ -23,7 +23,7 @@ public static partial class HTTPUtil
     /// <summary>Forms carry the account's token, so they travel over https or not at all.</summary>
     public static async Task<T?> PostAsync<T>(string url, IEnumerable<KeyValuePair<string, string>> form) where T : class =>
         Device.ParseWebAddress(url) is { Scheme: "https" }
-            ? Decode<T>(await Fetch(url, m_postTimeout, new FormUrlEncodedContent(form)))
+            ? Decode<T>(await Fetch(url, m_postTimeout, new FormUrlEncodedContent(form), isInTurn: true))
             : null;
 
     public static async Task<T?> GetAsync<T>(string url) where T : class =>
@@ -56,12 +56,15 @@ public static partial class HTTPUtil
         callback(record is not null, record);
     }
 
-    private static Task<byte[]?> Fetch(string url, TimeSpan timeout, HttpContent? body = null, int sizeLimit = RecordSizeLimit)
+    /// <param name="isInTurn">Waits for the posts to the game server before it, which are answered in the order sent.</param>
+    private static Task<byte[]?> Fetch(
+        string url, TimeSpan timeout, HttpContent? body = null, int sizeLimit = RecordSizeLimit, bool isInTurn = false)
     {
         var outside = OutsideServices.Current;
-        return Device.ParseWebAddress(url) is { } address
-            ? outside.Transport.Send(new WebCall(address, timeout, sizeLimit, body, outside.FingerprintFor(url)))
-            : Task.FromResult<byte[]?>(null);
+        if (Device.ParseWebAddress(url) is not { } address)
+            return Task.FromResult<byte[]?>(null);
+        var call = new WebCall(address, timeout, sizeLimit, body, outside.FingerprintFor(url));
+        return isInTurn ? outside.Post(call) : outside.Transport.Send(call);
     }
 
     private static T? Decode<T>(byte[]? body, Action<JsonException>? onUnreadable = null) where T : class
