@@ -63,6 +63,7 @@ public sealed partial class Monkey
             if (tries > MostActionsHome)
                 throw new PlayException("There is no way back to the main screen.");
             m_player.Wait(0.3f);
+            ShowOwnName();
             _ = m_chance.Value() < 0.1f ? TapAnywhere() : TapControl(IsWayOut);
         }
         m_tally.Count(Tally.Checks, "way back to the main screen");
@@ -76,6 +77,13 @@ public sealed partial class Monkey
         m_player.WaitUntilClosed<LoadingPanel>().SignIn(AccountName);
         m_signInDay = Today;
         GoHome();
+    }
+
+    // The monkey may have emptied the title screen's name, or typed another one there; a player going home puts their own back.
+    private void ShowOwnName()
+    {
+        if (m_player.Form<LoginPanel>() is not null && m_player.FindAll("AccountInput").OfType<TextField>().SingleOrDefault() is { } field)
+            field.Text = AccountName;
     }
 
     private static bool IsWayOut(Control control) => control.Name is "CloseBtn" or "Backdrop" or "FightToggle" or "PauseBtn"
