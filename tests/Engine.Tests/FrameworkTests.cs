@@ -178,6 +178,50 @@ public sealed class FrameworkTests : StageTest
         Assert.Equal(0, Framework.Fsm.Count);
     }
 
+    [Fact]
+    public async Task Web_requests_share_one_client_and_so_one_connection()
+    {
+        using var server = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        server.Start();
+        int connections = 0;
+        var serving = Task.Run(async () =>
+        {
+            while (true)
+            {
+                var connection = await server.AcceptTcpClientAsync();
+                Interlocked.Increment(ref connections);
+                _ = Answer(connection);
+            }
+        });
+        List<string> answers = [];
+        Framework.Event.Subscribe<WebRequestSuccessEventArgs>(success => answers.Add(System.Text.Encoding.ASCII.GetString(success.Response)));
+        string address = $"http://127.0.0.1:{((System.Net.IPEndPoint)server.LocalEndpoint).Port}/version";
+
+        for (int request = 1; request <= 3; request++)
+        {
+            Framework.WebRequest.AddWebRequest(address, null);
+            Host.WaitUntil(() => answers.Count == request);
+        }
+
+        Assert.Equal(["ok", "ok", "ok"], answers);
+        Assert.Equal(1, connections);
+        server.Stop();
+        await Assert.ThrowsAnyAsync<Exception>(() => serving);
+
+        // Answers each request on a connection that is kept open, as a web server does.
+        static async Task Answer(System.Net.Sockets.TcpClient connection)
+        {
+            using var _ = connection;
+            var stream = connection.GetStream();
+            var reader = new StreamReader(stream, System.Text.Encoding.ASCII);
+            while (await reader.ReadLineAsync() is { } line)
+            {
+                if (line.Length == 0)
+                    await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok"u8.ToArray());
+            }
+        }
+    }
+
     private class Resting : FsmState<Action<string>>
     {
         protected internal override void OnUpdate(Fsm<Action<string>> fsm, float deltaTime) => fsm.Owner($"update:{GetType().Name}");

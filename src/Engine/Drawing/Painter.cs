@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Holtane.Engine.Drawing;
 
 /// <summary>What a <see cref="Graphic"/> draws with, in its own space: pixels from its pivot, y up.</summary>
-public sealed class Painter
+public sealed class Painter : IDisposable
 {
     private static readonly Matrix3x2 m_flip = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear), m_exact = new(SKFilterMode.Nearest);
@@ -78,6 +78,14 @@ public sealed class Painter
     {
         Use(m_toWindow);
         m_canvas.DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
+    }
+
+    /// <summary>Lets go of its paints and tints; the bitmaps and the batch belong to the renderer.</summary>
+    public void Dispose()
+    {
+        m_imagePaint.Dispose();
+        m_shapePaint.Dispose();
+        m_tints.Dispose();
     }
 
     internal void Begin(SKCanvas canvas, in Matrix3x2 toWindow, Rect visible, float alpha, bool isGray) =>

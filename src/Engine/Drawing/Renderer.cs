@@ -65,6 +65,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         m_batch.Dispose();
+        m_painter.Dispose();
         m_warmUp?.Dispose();
         m_atlas.Dispose();
         m_bitmaps.Dispose();

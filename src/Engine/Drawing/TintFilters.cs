@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Holtane.Engine.Drawing;
 
 /// <summary>The colour filters of tints, kept because making one allocates. Tints are rounded so that there are few.</summary>
-internal sealed class TintFilters
+internal sealed class TintFilters : IDisposable
 {
     private const float Steps = 32;
     private static readonly Vector3 m_luminance = new(0.3f, 0.59f, 0.11f);
@@ -18,6 +18,13 @@ internal sealed class TintFilters
         if (key.Tint == Vector3.One && !isGray)
             return null;
         return m_filters.TryGetValue(key, out var filter) ? filter : m_filters[key] = Create(key.Tint, isGray);
+    }
+
+    public void Dispose()
+    {
+        foreach (var filter in m_filters.Values)
+            filter.Dispose();
+        m_filters.Clear();
     }
 
     public static SKColorFilter Create(Vector3 tint, bool isGray)

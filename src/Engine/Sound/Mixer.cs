@@ -25,7 +25,11 @@ public sealed class Mixer
         lock (m_lock)
         {
             foreach (ref var voice in CollectionsMarshal.AsSpan(m_voices))
+            {
                 voice.AddTo(output);
+                if (voice.HasEnded)
+                    voice.Release();
+            }
             m_voices.RemoveAll(static voice => voice.HasEnded);
         }
         foreach (ref float sample in output)

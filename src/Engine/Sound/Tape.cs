@@ -6,7 +6,7 @@ namespace Holtane.Engine;
 /// Plays a long recording's file by decoding a little of it at a time, and starts again from the top after the end. It gives the
 /// same samples as the recording decoded whole, lead-in and all.
 /// </summary>
-internal sealed class Tape(byte[] file)
+internal sealed class Tape(byte[] file) : IDisposable
 {
     /// <summary>Two frames of the codec's, so that the mixer's lock is held only briefly for each piece.</summary>
     private const int BlockLength = 2304;
@@ -41,6 +41,12 @@ internal sealed class Tape(byte[] file)
             m_first = sample;
         next = at + 1 < m_start + m_count ? m_samples[at + 1 - m_start] : m_first;
         return true;
+    }
+
+    public void Dispose()
+    {
+        m_mp3?.Dispose();
+        m_mp3 = null;
     }
 
     private void Rewind()

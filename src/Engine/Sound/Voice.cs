@@ -23,9 +23,12 @@ internal struct Voice(int serialId, Task<Recording> recording, float volume, boo
             m_level = 0;
     }
 
+    /// <summary>Lets go of the codec of a recording that is read as it plays, once the voice has ended.</summary>
+    public readonly void Release() => m_tape?.Dispose();
+
     public void AddTo(Span<float> output)
     {
-        if (!recording.IsCompleted)
+        if (!recording.IsCompleted || HasEnded)
             return;
         double step = (double)recording.Result.SampleRate / Mixer.SampleRate;
         float gain = volume / Recording.FullScale;

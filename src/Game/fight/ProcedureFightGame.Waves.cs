@@ -3,8 +3,6 @@ namespace Holtane.Game.Fight;
 // Loading the waves and passing from one to the next.
 public sealed partial class ProcedureFightGame
 {
-    private const string BadWaveToast = "关卡加载失败";
-
     private int m_lastShowBossEnterWaveCount;
 
     public IReadOnlyList<MainLevelData> allLevelDataList => changeSceneData.fightGameData.allLevelDataList;
@@ -75,24 +73,10 @@ public sealed partial class ProcedureFightGame
         {
             if (!IsRunning || changeSceneData != launch)
                 return;
-            if (ReadWave(fileName, asset as string) is { } wave)
+            if (FightWaves.Read(fileName, asset as string) is { } wave)
                 BeginWave(wave);
             else
                 AbandonFight();
-        }
-    }
-
-    // A file that did not load has been logged by the loader.
-    private static EnemyData? ReadWave(string fileName, string? json)
-    {
-        try
-        {
-            return json is null ? null : WaveFile.Read(fileName, json, TDEnemyConfigTable.table);
-        }
-        catch (System.IO.InvalidDataException refusal)
-        {
-            EngineLog.Error(refusal.Message);
-            return null;
         }
     }
 
@@ -109,7 +93,7 @@ public sealed partial class ProcedureFightGame
     private void AbandonFight()
     {
         ReturnToMainGame();
-        App.ShowTips(BadWaveToast);
+        App.ShowTips(FightWaves.BadWaveToast);
     }
 
     private void OnNewWaveCallBack(OnNewWaveArgs args)

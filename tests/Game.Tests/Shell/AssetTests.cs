@@ -25,6 +25,26 @@ public class AssetTests : ShellTest
     }
 
     [Fact]
+    public void ASpriteIsKeptThoughAnAssetRequestThatKeepsNothingLoadsItsPath()
+    {
+        string path = Path.UI_ItemIconPath.ToFullPath(2001);
+        object? asset = null;
+        Sprite? sprite = null;
+
+        App.assetsManager.LoadAssetsByPath(path, loaded => asset = loaded, isCatch: false);
+        App.assetsManager.GetSpriteByPath(path, loaded => sprite = loaded);
+        Player.Step(2);
+        Assert.NotNull(sprite);
+        Assert.Same(sprite, asset);
+
+        Sprite? again = null;
+        App.assetsManager.GetSpriteByPath(path, loaded => again = loaded);
+        Assert.Same(sprite, again);
+        Assert.True(App.assetsManager.TryGetKeptSprite(path, out var kept));
+        Assert.Same(sprite, kept);
+    }
+
+    [Fact]
     public void APoolWhoseTemplateIsMissingStillAnswers()
     {
         var pool = new ObjectPool();

@@ -51,12 +51,50 @@ public class ListTests : ShellTest
         Assert.Equal([0, 1, 2], Shown);
     }
 
-    private InfinityScrollView2 List(int items, int columns = 1)
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(4, 30)]
+    public void AGridStartsFromTheLeftPaddingAndAColumnIsCentred(int columns, float shift)
     {
-        var list = Show(new InfinityScrollView2("List") { itemColumn = columns }.Sized(800, 5.2f * Pitch));
+        const float Left = 30, Gap = 10;
+        var list = List(items: 9, columns, new InfinityScrollView2("List")
+        {
+            itemColumn = columns, Spacing = new Vector2(Gap, 0), Padding = new Insets(Left, 0, 90, 0),
+        });
+
+        var first = CellOf(0).WorldRect;
+        Assert.Equal(columns < 2 ? list.WorldRect.Center.X - Pitch / 2 : list.WorldRect.Min.X + shift, first.Min.X, tolerance: 0.01f);
+        Assert.Equal(first.Min.X + (Pitch + Gap) * Math.Min(columns - 1, 3), CellOf(Math.Min(columns - 1, 3)).WorldRect.Min.X, tolerance: 0.01f);
+        Assert.Equal(first.Min.X, CellOf(columns).WorldRect.Min.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void ADelayedListMakesItsCellsOnlyAtTheTicksOfItsPeriod()
+    {
+        const float Period = 0.5f;
+        var list = List(items: 2000, columns: 1, new InfinityScrollView2("List") { spawnDelayTime = Period });
+        Assert.Empty(Shown);
+        Player.Wait(Period * 7.5f);
+        Assert.Equal(Enumerable.Range(0, 7), Shown);
+
+        // The clock went on ticking while nothing waited, so a row that comes into sight waits for the next tick.
+        Player.Wait(Period);
+        list.JumpTo(Pitch);
+        Player.Step();
+        Assert.Equal(Enumerable.Range(1, 6), Shown);
+        Player.Wait(Period * 0.6f);
+        Assert.Equal(Enumerable.Range(1, 7), Shown);
+    }
+
+    private InfinityScrollView2 List(int items, int columns = 1, InfinityScrollView2? list = null)
+    {
+        list = Show((list ?? new InfinityScrollView2("List") { itemColumn = columns }).Sized(800, 5.2f * Pitch));
         list.SetData<CommonItem>(items, Fill);
+        Player.Step();
         return list;
     }
+
+    private Widget CellOf(int index) => m_indexOf.Single(pair => pair.Value == index && pair.Key.Node.IsLive).Key.Widget;
 
     private void Fill(int index, CommonItem cell) => m_indexOf[cell] = index;
 }

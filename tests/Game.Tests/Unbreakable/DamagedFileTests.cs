@@ -50,6 +50,51 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(remains, File.ReadAllText($"{content}/{table}"));
     }
 
+    [Theory]
+    [InlineData(EFightType.NormalFight, "")]
+    [InlineData(EFightType.HardFight, "{ \"enemyItemDataList\": [")]
+    [InlineData(EFightType.MasterFight, "\0\0\0")]
+    [InlineData(EFightType.ClimbTower, "")]
+    [InlineData(EFightType.RewardFight, "{ \"totalColCount\": 7 }")]
+    public void AFightWithADamagedWaveFileIsNotEnteredAndCostsNothing(EFightType type, string damaged)
+    {
+        const int Level = 2;
+        Endpoint[] entries = [Endpoints.EnterFight, Endpoints.EnterOtherFight, Endpoints.EnterTower];
+        using var player = Player.SignedIn(passedLevels: 6, overlay: m_folder.Path);
+        if (type == EFightType.MasterFight)
+            player.ReportWin(Level, EFightType.HardFight);
+        string button = type switch
+        {
+            EFightType.ClimbTower => "Bar/FightBtn",
+            EFightType.RewardFight => "FightRewardBtn",
+            _ => "FightBtn",
+        };
+        if (type == EFightType.ClimbTower)
+            player.GoToTab().Tap("ClimbTowerBtn").Settle();
+        else if (type == EFightType.RewardFight)
+            player.GoToTab().Tap("RewardBtn").Settle();
+        else
+            player.GoToTab().ChooseLevel(Level, $"{type.ToString()[..^"Fight".Length]}Toggle");
+        string file = type switch
+        {
+            EFightType.ClimbTower => player.Mirror.m_climbTowerData.levelCfgList[^1],
+            EFightType.RewardFight => RewardFightTerms.WaveFiles[2],
+            _ => TDMainLevelConfigTable.Require(Level).Waves[^1].fileName,
+        };
+        string path = WaveFile.AssetPath(file);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName($"{m_folder.Path}/{path}")!);
+        File.WriteAllText($"{m_folder.Path}/{path}", damaged);
+        var (energy, sent) = (player.Mirror.GetStrength(), player.Wire.Requests.Count);
+        player.Toasts.Clear();
+
+        player.ExpectError(path, () => player.Tap(button).Settle().Wait(1));
+
+        Assert.Equal(["关卡加载失败"], player.Toasts);
+        Assert.DoesNotContain(player.Wire.Requests.Skip(sent), request => entries.Any(entry => entry.Path == request.Path));
+        Assert.Equal(energy, player.Mirror.GetStrength());
+        Assert.IsType<ProcedureMainGame>(App.Procedure.CurrentProcedure);
+    }
+
     private string ContentWith(string path, string text)
     {
         string tables = Directory.CreateDirectory($"{m_folder.Path}/Assets/Game/Configs").FullName;

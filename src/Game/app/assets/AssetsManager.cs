@@ -6,30 +6,20 @@ namespace Holtane.Game.Shell;
 /// </summary>
 public sealed class AssetsManager
 {
-    private readonly Dictionary<string, object> m_assetsDic = [];
-    private readonly Dictionary<string, List<Action<object?>>> m_loadingAssetDic = [];
+    private readonly Shelf<object> m_assets = new(static asset => asset);
+
+    // Sprites have a shelf of their own, so that an asset request that keeps nothing cannot stop a sprite from being kept.
+    private readonly Shelf<Sprite> m_sprites = new(static asset => asset as Sprite);
 
     /// <summary>The first request's <paramref name="isCatch"/> decides whether the asset is kept in memory.</summary>
-    public void LoadAssetsByPath(string path, Action<object?> finishedCallBack, bool isCatch = false)
-    {
-        if (m_assetsDic.TryGetValue(path, out object? asset))
-            Guard.Run(asset, finishedCallBack);
-        else if (m_loadingAssetDic.TryGetValue(path, out var waiting))
-            waiting.Add(finishedCallBack);
-        else
-            StartLoad(path, finishedCallBack, isCatch);
-    }
+    public void LoadAssetsByPath(string path, Action<object?> finishedCallBack, bool isCatch = false) =>
+        m_assets.Get(path, finishedCallBack, isCatch);
 
     /// <summary>A sprite that has been loaded and kept, handed over at once and without a callback.</summary>
-    public bool TryGetKeptSprite(string path, out Sprite? sprite)
-    {
-        bool isKept = m_assetsDic.TryGetValue(path, out object? asset);
-        sprite = asset as Sprite;
-        return isKept;
-    }
+    public bool TryGetKeptSprite(string path, out Sprite? sprite) => m_sprites.TryGetKept(path, out sprite);
 
-    public void GetSpriteByPath(string path, Action<Sprite?> callBack) =>
-        LoadAssetsByPath(path, asset => callBack(asset as Sprite), isCatch: true);
+    /// <summary>Every sprite that loads is kept, whoever else asks for its path.</summary>
+    public void GetSpriteByPath(string path, Action<Sprite?> callBack) => m_sprites.Get(path, callBack, isCatch: true);
 
     /// <summary>Loads and keeps a template, and hands it over only if it loaded and <paramref name="owner"/> still exists.</summary>
     public void LoadTemplate(string path, Node owner, Action<Template> loaded) => LoadAssetsByPath(path, asset =>
@@ -38,16 +28,36 @@ public sealed class AssetsManager
             loaded(template);
     }, isCatch: true);
 
-    private void StartLoad(string path, Action<object?> finishedCallBack, bool isCatch)
+    /// <summary>What has been kept of one kind, and the loads of it under way with those who wait for them.</summary>
+    private sealed class Shelf<T>(Func<object, T?> take) where T : class
     {
-        List<Action<object?>> waiting = m_loadingAssetDic[path] = [finishedCallBack];
-        App.Resource.LoadAsset(path, asset =>
+        private readonly Dictionary<string, T> m_kept = [];
+        private readonly Dictionary<string, List<Action<T?>>> m_loading = [];
+
+        public bool TryGetKept(string path, out T? kept) => m_kept.TryGetValue(path, out kept);
+
+        public void Get(string path, Action<T?> callBack, bool isCatch)
         {
-            m_loadingAssetDic.Remove(path);
-            if (isCatch && asset is not null)
-                m_assetsDic[path] = asset;
-            foreach (var callBack in waiting)
-                Guard.Run(asset, callBack);
-        });
+            if (m_kept.TryGetValue(path, out var kept))
+                Guard.Run(kept, callBack);
+            else if (m_loading.TryGetValue(path, out var waiting))
+                waiting.Add(callBack);
+            else
+                StartLoad(path, callBack, isCatch);
+        }
+
+        private void StartLoad(string path, Action<T?> callBack, bool isCatch)
+        {
+            List<Action<T?>> waiting = m_loading[path] = [callBack];
+            App.Resource.LoadAsset(path, asset =>
+            {
+                m_loading.Remove(path);
+                var loaded = asset is null ? null : take(asset);
+                if (isCatch && loaded is not null)
+                    m_kept[path] = loaded;
+                foreach (var waiter in waiting)
+                    Guard.Run(loaded, waiter);
+            });
+        }
     }
 }

@@ -21,6 +21,13 @@ public sealed partial class InfinityScrollView2
 
     private int RowCount => (m_dataLength + itemColumn - 1) / itemColumn;
 
+    /// <summary>The padding at either side that centres a grid of cells in a vertical list of a width.</summary>
+    public static Insets Centring(float width, int columns, float cellWidth, float spacing)
+    {
+        float margin = (width - columns * cellWidth - (columns - 1) * spacing) / 2;
+        return new Insets(margin, 0, margin, 0);
+    }
+
     /// <summary>Does nothing for a list that fits its view.</summary>
     public void ScrollToItem(int itemIndex, float duration, ScrollAlignment alignment = ScrollAlignment.Upper)
     {
@@ -68,15 +75,20 @@ public sealed partial class InfinityScrollView2
         return (row * itemColumn, Math.Min((row + rows) * itemColumn, m_dataLength) - 1);
     }
 
-    // Across the list, the rows are centred between the paddings. A horizontal list's rows fill from the bottom.
+    // A single column is centred and ignores the padding. A grid's columns start at the left padding, and a horizontal grid's
+    // rows at the top padding above the lower edge, so a screen that wants its grid centred gives it the padding to do so.
     private void Place(Widget cell, int index)
     {
         var (row, place) = Math.DivRem(index, itemColumn);
-        float across = place - (itemColumn - 1) / 2f;
-        var centre = IsVertical
-            ? new Vector2(across * Pitch.X + (Padding.Left - Padding.Right) / 2, -Padding.Top - row * Pitch.Y - m_itemSize.Y / 2)
-            : new Vector2(Padding.Left + row * Pitch.X + m_itemSize.X / 2, across * Pitch.Y + (Padding.Bottom - Padding.Top) / 2);
-        cell.AnchorMin = cell.AnchorMax = IsVertical ? Anchor.Top : Anchor.Left;
-        cell.Position = centre + (cell.Pivot - Anchor.Center) * m_itemSize;
+        var anchor = IsVertical ? Anchor.Top : Anchor.Left;
+        var (pivot, size) = (cell.Pivot, m_itemSize);
+        float x = IsVertical
+            ? itemColumn < 2 ? size.X * (pivot.X - 0.5f) : size.X * pivot.X + Padding.Left + Pitch.X * place - Content.Width * anchor.X
+            : size.X * pivot.X + Padding.Left + Pitch.X * row;
+        float y = IsVertical
+            ? -Padding.Top - size.Y * (1 - pivot.Y) - Pitch.Y * row
+            : itemColumn < 2 ? 0 : size.Y * pivot.Y + Padding.Top + Pitch.Y * place - Content.Height * anchor.Y;
+        cell.AnchorMin = cell.AnchorMax = anchor;
+        cell.Position = new Vector2(x, y);
     }
 }

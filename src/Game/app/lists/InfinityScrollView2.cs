@@ -57,24 +57,34 @@ public sealed partial class InfinityScrollView2 : ScrollView
     protected override void Advance(float deltaTime)
     {
         base.Advance(deltaTime);
-        m_timer += deltaTime;
-        UpdateRange();
+        UpdateRange(deltaTime);
     }
 
-    private void UpdateRange()
+    private void UpdateRange(float deltaTime = 0)
     {
         if (m_dataLength <= 0)
             return;
         var range = VisibleRange();
         if (range != m_visibleRange)
             ShowRange(range.First, range.Last);
-        while (m_timer >= spawnDelayTime && m_createIds.TryDequeue(out int index))
+        if (spawnDelayTime < 0)
         {
-            Fill(index);
-            m_timer = 0;
-            if (spawnDelayTime >= 0)
-                break;
+            while (m_createIds.TryDequeue(out int index))
+                Fill(index);
         }
+        else
+            FillOnTick(deltaTime);
+    }
+
+    // The clock ticks on whether or not a cell waits, so one that comes into sight later waits for the next tick.
+    private void FillOnTick(float deltaTime)
+    {
+        m_timer += deltaTime;
+        if (m_timer < spawnDelayTime)
+            return;
+        m_timer = 0;
+        if (m_createIds.TryDequeue(out int index))
+            Fill(index);
     }
 
     private void ShowRange(int first, int last)

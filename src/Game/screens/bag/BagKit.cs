@@ -14,16 +14,28 @@ public static class BagKit
 
     private const float Rim = 34;
 
+    /// <summary>The room between a bag and the sides of its page.</summary>
+    private const float Margin = 8;
+
+    /// <summary>The width of a bag's list, which runs from rim to rim across a page.</summary>
+    private const float ListWidth = Screen.Width - 2 * (Margin + Rim);
+
+    private static readonly Vector2 m_cellSpacing = new(32, 26);
+
     /// <summary>A frame from <paramref name="top"/> down to the page's foot, round a list and its empty note.</summary>
     public static Widget Bag(float top, InfinityScrollView2 list, Widget empty, params ReadOnlySpan<Node> tools)
     {
         var inside = new Insets(Rim, Rim + (tools.IsEmpty ? 0 : ToolsHeight), Rim, Rim);
         return Group("Bag", Frame().Fill(), Well().Fill(inside).With(empty), list.Fill(inside)).With(tools)
-            .Fill(new Insets(8, top, 8, BarHeight + 6));
+            .Fill(new Insets(Margin, top, Margin, BarHeight + 6));
     }
 
-    public static InfinityScrollView2 CellList() =>
-        new("List") { itemColumn = Columns, Spacing = new Vector2(32, 26), Padding = new Insets(0, 22) };
+    public static InfinityScrollView2 CellList() => new("List")
+    {
+        itemColumn = Columns,
+        Spacing = m_cellSpacing,
+        Padding = InfinityScrollView2.Centring(ListWidth, Columns, CellSide, m_cellSpacing.X) with { Top = 22, Bottom = 22 },
+    };
 
     /// <summary>Puts a tool on the strip above a bag's list, at its left or right end.</summary>
     public static T OnTools<T>(this T tool, Vector2 corner, float x) where T : Widget =>

@@ -23,20 +23,22 @@ public sealed partial class MainPanel_BattlePanel
     private void OnFightBtnClick()
     {
         int levelID = m_levels.Selected;
-        if (IsSelectionOpen)
-            SpendEnergy(() => App.networkUtils.EnterFightLevelData(levelID), () => StartFight(levelID, EFightType.NormalFight));
-        else
+        if (!IsSelectionOpen)
             App.ShowTips("关卡尚未解锁");
+        else if (CanPlay(levelID))
+            SpendEnergy(() => App.networkUtils.EnterFightLevelData(levelID), () => StartFight(levelID, EFightType.NormalFight));
     }
 
     private void OnFightOtherBtnClick(EFightType type)
     {
         int levelID = m_levels.Selected;
-        if (IsSelectionOpen)
-            Request(() => App.networkUtils.EnterOtherFightLevelData(type.ToString("D"), levelID), () => StartFight(levelID, type));
-        else
+        if (!IsSelectionOpen)
             App.ShowTips($"通过{(IsHard ? "普通" : "精英")}模式后解锁");
+        else if (CanPlay(levelID))
+            Request(() => App.networkUtils.EnterOtherFightLevelData(type.ToString("D"), levelID), () => StartFight(levelID, type));
     }
+
+    private static bool CanPlay(int levelID) => FightWaves.CanEnter(TDMainLevelConfigTable.GetLevelDataByID(levelID));
 
     private void SpendEnergy<TReply>(Func<Task<TReply?>> send, Action succeeded) where TReply : S2C_DataBase => Busy.Run(async () =>
     {

@@ -9,8 +9,13 @@ public sealed partial class RewardLevelPanel : ClosableForm
         m_fightRewardBtn.Clicked += EnterRewardLevel;
     }
 
-    private void EnterRewardLevel() => Request(
-        () => App.networkUtils.EnterOtherFightLevelData(EFightType.RewardFight.ToString("D"), RewardFightTerms.EntryLevel), StartFight);
+    // Any of the boards may be drawn once the entry is granted, so all of them are read first.
+    private void EnterRewardLevel()
+    {
+        string type = EFightType.RewardFight.ToString("D");
+        if (FightWaves.CanEnter(RewardFightTerms.WaveFiles))
+            Request(() => App.networkUtils.EnterOtherFightLevelData(type, RewardFightTerms.EntryLevel), StartFight);
+    }
 
     private static void StartFight()
     {

@@ -8,7 +8,6 @@ public sealed partial class RuneReforgePanel
 
     private readonly RuneReforgeSort m_order = new();
     private readonly List<ClientRuneData> m_chooseRuneList = [];
-    private List<ClientRuneData> m_tmpRuneDataList = [];
 
     private bool IsChoiceFull => m_chooseRuneList.Count == RunesPerReforge;
 
@@ -17,19 +16,8 @@ public sealed partial class RuneReforgePanel
     private bool MatchesChoice(ClientRuneData rune) =>
         m_chooseRuneList.TrueForAll(chosen => chosen.runeQuality == rune.runeQuality);
 
-    private void ShowAllRune()
-    {
-        m_tmpRuneDataList = m_order.Sorted(App.saveSystem.m_allRuneDataList);
-        m_noneRuneImgGo.Active = m_tmpRuneDataList.Count == 0;
-        m_scrollList.SetData<RuneItem>(m_tmpRuneDataList.Count, FillCell);
-    }
-
-    private void FillCell(int index, RuneItem cell)
-    {
-        var rune = m_tmpRuneDataList[index];
-        cell.Named(index.AsKey()).SetData(rune, MaskOf(rune), OnRuneClick);
-        cell.ShowBadge(RedPointType.CityFightRuneMergeItem.ToFullPath(rune.uid));
-    }
+    private void ShowAllRune() => RuneBag.Show(m_scrollList, m_noneRuneImgGo, m_order.Sorted(App.saveSystem.m_allRuneDataList),
+        MaskOf, OnRuneClick, RedPointType.CityFightRuneMergeItem);
 
     private EEquipmentItemMaskState MaskOf(ClientRuneData rune)
     {

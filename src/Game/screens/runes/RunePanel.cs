@@ -4,7 +4,6 @@ namespace Holtane.Game.Screens;
 public sealed partial class RunePanel : ClosableForm
 {
     private readonly RuneSort m_order = new();
-    private List<ClientRuneData> m_tmpRuneDataList = [];
     private LazyEffect m_uiVFX = null!;
 
     protected override void OnInit(object? userData)
@@ -58,17 +57,6 @@ public sealed partial class RunePanel : ClosableForm
             slot.SetData();
     }
 
-    private void ShowAllRune()
-    {
-        m_tmpRuneDataList = m_order.Sorted(App.saveSystem.m_allRuneDataList);
-        m_noneRuneImgGo.Active = m_tmpRuneDataList.Count == 0;
-        m_scrollList.SetData<RuneItem>(m_tmpRuneDataList.Count, FillCell);
-    }
-
-    private void FillCell(int index, RuneItem cell)
-    {
-        var rune = m_tmpRuneDataList[index];
-        cell.Named(index.AsKey()).SetData(rune, EEquipmentItemMaskState.Hiddle, RuneDetailinfoPanel.Open);
-        cell.ShowBadge(RedPointType.CityFightRuneIdleRuneItem.ToFullPath(rune.uid));
-    }
+    private void ShowAllRune() => RuneBag.Show(m_scrollList, m_noneRuneImgGo, m_order.Sorted(App.saveSystem.m_allRuneDataList),
+        static _ => EEquipmentItemMaskState.Hiddle, RuneDetailinfoPanel.Open, RedPointType.CityFightRuneIdleRuneItem);
 }

@@ -88,6 +88,8 @@ public sealed partial class ClimbTowerPanel : ClosableForm
 
     private void EnterTower() => Busy.Run(async () =>
     {
+        if (!FightWaves.CanEnter(Mirror.m_climbTowerData.levelCfgList))
+            return;
         var reply = await App.networkUtils.EnterTowerData();
         if (hasDestroy)
             return;

@@ -3,6 +3,12 @@ namespace Holtane.Game.Fight;
 [Template(Path.UIForm_PausePanel)]
 public sealed partial class PausePanel
 {
+    private const float WellWidth = 920;
+    private const float Gap = 12;
+    private const int SkillColumns = 4;
+
+    private static readonly Insets m_skillGrid = InfinityScrollView2.Centring(WellWidth, SkillColumns, PausePanelSkillNode.Width, Gap);
+
     private Button m_continueBtn = null!;
     private Button m_exitGameBtn = null!;
     private InfinityScrollView2 m_skillNodeScrollList = null!;
@@ -19,11 +25,11 @@ public sealed partial class PausePanel
     protected override Node Layout() => WideDialog("PausePanel",
         Title("暂停"),
         Tabs(new ToggleGroup()),
-        Well().Sized(920, 900).With(
+        Well().Sized(WellWidth, 900).With(
             m_skillTitleText = Heading("scroll", "已学技能"),
             m_skillDamageTitleText = Heading("chart", "伤害统计"),
-            m_skillNodeScrollList = List("SkillList", columns: 4),
-            m_skillDamageItemScrollList = List("DamageList", columns: 1),
+            m_skillNodeScrollList = List("SkillList", SkillColumns, m_skillGrid),
+            m_skillDamageItemScrollList = List("DamageList", columns: 1, padding: default),
             m_noDataImgObj = EmptyNote("暂无数据")),
         Row(m_exitGameBtn = Button("ExitGameBtn", "退出", Tone.Danger, 240),
             m_continueBtn = Button("ContinueBtn", "继续战斗", Tone.Primary, 440),
@@ -32,8 +38,8 @@ public sealed partial class PausePanel
     private static Stack Heading(string icon, string text) =>
         Row(Icon(icon, 52), Text(text)).Named("Heading").Spaced(12).At(Anchor.Top, 0, -16);
 
-    private static InfinityScrollView2 List(string name, int columns) =>
-        new InfinityScrollView2(name) { itemColumn = columns, Spacing = new Vector2(12) }.Fill(new Insets(0, 84, 0, 16));
+    private static InfinityScrollView2 List(string name, int columns, Insets padding) =>
+        new InfinityScrollView2(name) { itemColumn = columns, Spacing = new Vector2(Gap), Padding = padding }.Fill(new Insets(0, 84, 0, 16));
 
     private Stack Tabs(ToggleGroup group) => TabBar(
         m_skillToggle = Tab("SkillToggle", "技能", group, 280),

@@ -4,6 +4,8 @@ namespace Holtane.Game.Fight;
 [Template(Path.UIForm_PauseSkillNodeItem)]
 public sealed class PausePanelSkillNode : InfinityBaseItem
 {
+    public const float Width = 211;
+
     private Button m_selfBtn = null!;
     private Label m_nameText = null!;
     private Image m_skillIconImg = null!;
@@ -20,7 +22,7 @@ public sealed class PausePanelSkillNode : InfinityBaseItem
         m_starManager.SetData(m_skill.maxLevel, m_skill.HeldLevel, grayStarIsHiddle: false);
     }
 
-    protected override Node Layout() => m_selfBtn = new Button("PausePanelSkillNode").Sized(211, 256).With(
+    protected override Node Layout() => m_selfBtn = new Button("PausePanelSkillNode").Sized(Width, 256).With(
         Card(0, 0).Fill(),
         m_skillIconImg = Picture(136, 136).At(Anchor.Top, 0, -14),
         m_godSkillTips = SkillLooks.GodSkillTag().At(Anchor.TopLeft),
