@@ -81,6 +81,30 @@ public class StorageTests : ServerTest
         await Refused(SaveDamaged, CheckIn);
     }
 
+    [Theory]
+    [InlineData("$.Today", "null")]
+    [InlineData("$.Items", "null")]
+    [InlineData("$.Mail", "[null]")]
+    [InlineData("$.Equipment", """{"900": {"Id": 99999, "Quality": 301}}""")]
+    [InlineData("$.Equipment", """{"900": {"Id": 10101, "Quality": 99999}}""")]
+    [InlineData("$.Runes", """{"900": {"Id": 99999, "Quality": 101, "Locked": false}}""")]
+    [InlineData("$.Slots", "{}")]
+    [InlineData("$.Level", "99999")]
+    public async Task AnAccountThatIsWrongInsideIsDamagedToo(string path, string value)
+    {
+        var other = await Join("other");
+        Edit($"""
+            UPDATE accounts SET state = CAST(json_set(CAST(state AS TEXT), '{path}', json('{value}')) AS BLOB)
+            WHERE tag = {Me.User.tag}
+            """);
+
+        await Refused(SaveDamaged, GetEquipment);
+        await Refused(SaveDamaged, CheckIn);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Join("me"));
+        await other.Do(CheckIn);
+        await other.Do(GetEquipment);
+    }
+
     private void Edit(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
