@@ -43,11 +43,20 @@ public class StorageTests : ServerTest
     [InlineData("cut short")]
     [InlineData("header overwritten")]
     [InlineData("page overwritten")]
+    [InlineData("without its tables")]
+    [InlineData("with a column gone")]
     public async Task AnUnusableDatabaseIsNamedAndLeftAlone(string fault)
     {
         Server.Dispose();
-        if (fault == "newer")
-            Edit("PRAGMA user_version = 2");
+        string? change = fault switch
+        {
+            "newer" => "PRAGMA user_version = 2",
+            "without its tables" => "DROP TABLE accounts; DROP TABLE climbs",
+            "with a column gone" => "ALTER TABLE accounts DROP COLUMN last_change",
+            _ => null,
+        };
+        if (change is not null)
+            Edit(change);
         var sound = File.ReadAllBytes(DatabasePath);
         var junk = Enumerable.Repeat((byte)0xA5, 4096);
         byte[] content = fault switch
