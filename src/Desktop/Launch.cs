@@ -13,7 +13,8 @@ internal sealed record Launch(string Folder, string? Server, string? Fingerprint
     public void Play()
     {
         var settings = ReadSettings();
-        string folder = DataFolder.Prepare(Folder);
+        var (folder, claim) = DataFolder.Prepare(Folder);
+        using var held = claim;
         using var log = new LogFile(folder);
         try
         {

@@ -51,7 +51,7 @@ public sealed class EmbeddedServer : IAsyncDisposable, IDisposable
         var store = new Store(DatabaseFile.Open(options.DataFolder));
         try
         {
-            var gateway = new Gateway(world, store, options.Logging.CreateLogger<EmbeddedServer>());
+            var gateway = new Gateway(world, store, options.DataFolder, options.Logging.CreateLogger<EmbeddedServer>());
             return new EmbeddedServer(await WebHosting.Start(options, certificate, gateway.Handle), store, certificate);
         }
         catch

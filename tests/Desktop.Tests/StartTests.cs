@@ -54,6 +54,27 @@ public sealed class StartTests : IDisposable
         Assert.Equal(Remains, File.ReadAllText(database));
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_touches_nothing()
+    {
+        using (var first = RunningWindow.Game(m_display, []))
+        {
+            first.WaitFor("AccountInput");
+            string before = LogAndPreferences();
+            AssertRefused(Run([]), $"already running on the data folder '{m_display.DataFolder}'");
+            Assert.Equal(before, LogAndPreferences());
+        }
+
+        // The first copy was killed; that must not keep the folder from the next.
+        using var next = RunningWindow.Game(m_display, []);
+        next.WaitFor("AccountInput");
+    }
+
+    private string LogAndPreferences() => string.Join('\n', Directory.GetFiles(m_display.DataFolder, "*", SearchOption.AllDirectories)
+        .Where(file => file.Contains("/logs/", StringComparison.Ordinal) || file.EndsWith("preferences.json", StringComparison.Ordinal))
+        .Order()
+        .Select(file => $"{file}: {File.ReadAllText(file)}"));
+
     private static void AssertRefused(Outcome outcome, string reason)
     {
         Assert.Equal(1, outcome.ExitCode);

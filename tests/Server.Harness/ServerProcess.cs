@@ -7,13 +7,20 @@ public sealed class ServerProcess(Process process, string baseAddress, string fi
 {
     public string Fingerprint => fingerprint;
 
-    public static async Task<ServerProcess> Start(string dataFolder)
+    public int Id => process.Id;
+
+    /// <param name="wrapper">A command line that runs the server's at its end, as <see cref="SmallDisk.Wrapper"/>.</param>
+    public static async Task<ServerProcess> Start(string dataFolder, Func<string[], string[]>? wrapper = null)
     {
-        string[] arguments =
-            [typeof(EmbeddedServer).Assembly.Location, "--urls", "https://127.0.0.1:0", "--data-dir", dataFolder, "--cheats", "true"];
-        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string[] command = Command(dataFolder);
+        command = wrapper?.Invoke(command) ?? command;
+        var process = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
         return new ServerProcess(process, await ReadValue(process), await ReadValue(process));
     }
+
+    /// <summary>The command line of a server with cheats on.</summary>
+    public static string[] Command(string dataFolder) =>
+        ["dotnet", typeof(EmbeddedServer).Assembly.Location, "--urls", "https://127.0.0.1:0", "--data-dir", dataFolder, "--cheats", "true"];
 
     public WireClient Connect() => new(baseAddress, fingerprint);
 

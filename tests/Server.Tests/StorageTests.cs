@@ -43,11 +43,20 @@ public class StorageTests : ServerTest
     [InlineData("cut short")]
     [InlineData("header overwritten")]
     [InlineData("page overwritten")]
+    [InlineData("without its tables")]
+    [InlineData("with a column gone")]
     public async Task AnUnusableDatabaseIsNamedAndLeftAlone(string fault)
     {
         Server.Dispose();
-        if (fault == "newer")
-            Edit("PRAGMA user_version = 2");
+        string? change = fault switch
+        {
+            "newer" => "PRAGMA user_version = 2",
+            "without its tables" => "DROP TABLE accounts; DROP TABLE climbs",
+            "with a column gone" => "ALTER TABLE accounts DROP COLUMN last_change",
+            _ => null,
+        };
+        if (change is not null)
+            Edit(change);
         var sound = File.ReadAllBytes(DatabasePath);
         var junk = Enumerable.Repeat((byte)0xA5, 4096);
         byte[] content = fault switch
@@ -79,6 +88,30 @@ public class StorageTests : ServerTest
 
         // The failed sign-in was undone whole: it did not end the old token.
         await Refused(SaveDamaged, CheckIn);
+    }
+
+    [Theory]
+    [InlineData("$.Today", "null")]
+    [InlineData("$.Items", "null")]
+    [InlineData("$.Mail", "[null]")]
+    [InlineData("$.Equipment", """{"900": {"Id": 99999, "Quality": 301}}""")]
+    [InlineData("$.Equipment", """{"900": {"Id": 10101, "Quality": 99999}}""")]
+    [InlineData("$.Runes", """{"900": {"Id": 99999, "Quality": 101, "Locked": false}}""")]
+    [InlineData("$.Slots", "{}")]
+    [InlineData("$.Level", "99999")]
+    public async Task AnAccountThatIsWrongInsideIsDamagedToo(string path, string value)
+    {
+        var other = await Join("other");
+        Edit($"""
+            UPDATE accounts SET state = CAST(json_set(CAST(state AS TEXT), '{path}', json('{value}')) AS BLOB)
+            WHERE tag = {Me.User.tag}
+            """);
+
+        await Refused(SaveDamaged, GetEquipment);
+        await Refused(SaveDamaged, CheckIn);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Join("me"));
+        await other.Do(CheckIn);
+        await other.Do(GetEquipment);
     }
 
     private void Edit(string sql)

@@ -32,6 +32,7 @@ public enum EReplyCode
     SoldOut = 26,
     BagFull = 27,
     SaveDamaged = 28,
+    DiskFull = 29,
     StaleShop = 33,
     StaleMail = 37,
     TowerClosed = 38,

@@ -60,6 +60,7 @@ public sealed partial class Preferences
                 draft.Flush(flushToDisk: true);
             }
             File.Move(m_file + ".new", m_file, overwrite: true);
+            FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(m_file))!);
             m_isUnsaved = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

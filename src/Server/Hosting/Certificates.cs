@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Holtane.Server.Storage;
 
 namespace Holtane.Server.Hosting;
 
@@ -54,5 +55,6 @@ internal static class Certificates
         }
 
         File.Move(draft, path);
+        FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 }

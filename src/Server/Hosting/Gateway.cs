@@ -11,7 +11,7 @@ using Endpoint = Holtane.Data.Wire.Endpoint;
 namespace Holtane.Server.Hosting;
 
 /// <summary>Turns HTTP requests into work for the store, and every outcome into a reply with a code.</summary>
-internal sealed class Gateway(World world, Store store, ILogger log)
+internal sealed class Gateway(World world, Store store, string dataFolder, ILogger log)
 {
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 16, ValueLengthLimit = 128 * 1024 };
 
@@ -42,7 +42,7 @@ internal sealed class Gateway(World world, Store store, ILogger log)
             log.LogError(failure, "Request {Path} failed", route.Endpoint.Path);
             var code = failure is InvalidDataException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT }
                 ? EReplyCode.SaveDamaged
-                : EReplyCode.ServerError;
+                : FullDisk.Caused(failure, dataFolder) ? EReplyCode.DiskFull : EReplyCode.ServerError;
             return new S2C_DataBase { code = (int)code, des = code.ToString() };
         }
     }

@@ -7,6 +7,7 @@ internal sealed class Player
 {
     public Player(World world, Account account, Climbs climbs)
     {
+        StateCheck.Require(world.Tables, account);
         World = world;
         Identity = account;
         Climbs = climbs;

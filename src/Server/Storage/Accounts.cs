@@ -43,6 +43,8 @@ internal sealed class Accounts(Database database)
         try
         {
             var state = JsonSerializer.Deserialize(stored, StateJson.Default.PlayerState) ?? throw new JsonException("No state.");
+            if (!state.HasNoNullEntries())
+                throw new JsonException("A collection holds a null.");
             return new Account(row.GetInt32(0), row.GetString(1), row.GetInt64(2), stored, state);
         }
         catch (JsonException failure)

@@ -55,8 +55,11 @@ internal static class DatabaseFile
         }
 
         // The log of a database that was deleted by hand must not be replayed into the new one.
+        var folder = Path.GetDirectoryName(path)!;
         File.Delete(path + "-wal");
+        FolderSync.Flush(folder);
         File.Move(draft, path);
+        FolderSync.Flush(folder);
     }
 
     private static void Inspect(string path)
@@ -67,6 +70,25 @@ internal static class DatabaseFile
             throw new InvalidDataException("it is damaged, and is left as it is. Restore a copy, or move it away to start afresh.");
     }
 
+    /// <summary>A database with the schema and nothing else, to compare others with.</summary>
+    private static Database Blank()
+    {
+        var blank = new Database(":memory:", SqliteOpenMode.Memory);
+        blank.Execute(Schema);
+        return blank;
+    }
+
+    /// <summary>Every table and index with its columns, as the database itself describes them, whatever the text that made them.</summary>
+    private static List<string> Shape(Database database) =>
+        database.Query(row => string.Join(' ', Enumerable.Range(0, row.FieldCount).Select(row.GetValue)), """
+            SELECT s.type, s.name, c.cid, c.name, c.type, c."notnull", c.pk
+            FROM sqlite_schema AS s, pragma_table_info(s.name) AS c
+            UNION ALL
+            SELECT s.type, s.name, c.seqno, c.name, c."desc", c.coll, c.key
+            FROM sqlite_schema AS s, pragma_index_xinfo(s.name) AS c
+            ORDER BY 1, 2, 3
+            """);
+
     private static bool IsSound(string path)
     {
         try
@@ -75,7 +97,10 @@ internal static class DatabaseFile
             var version = database.Scalar<long>("PRAGMA user_version");
             if (version > SchemaVersion)
                 throw new InvalidDataException("it was written by a newer version of the game, and is left as it is.");
-            return version == SchemaVersion && database.Scalar<string>("PRAGMA quick_check(1)") == "ok";
+            if (version != SchemaVersion || database.Scalar<string>("PRAGMA quick_check(1)") != "ok")
+                return false;
+            using var blank = Blank();
+            return Shape(database).SequenceEqual(Shape(blank));
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
         {

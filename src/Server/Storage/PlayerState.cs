@@ -68,6 +68,15 @@ internal sealed class PlayerState
     public int? UnsettledClimbDay { get; set; }
 
     public DayState Today { get; set; } = new();
+
+    /// <summary>Whether no collection holds a null, which the reader does not look for by itself.</summary>
+    public bool HasNoNullEntries() =>
+        Equipment.Values.All(gear => gear is not null)
+        && Slots.Values.All(slot => slot is not null)
+        && Runes.Values.All(rune => rune is not null)
+        && Mail.All(letter => letter is not null)
+        && Challenges.Values.All(types => types is not null)
+        && Today.Offers?.All(offer => offer is not null) != false;
 }
 
 internal enum ChallengeState { None, Passed, Rewarded }
@@ -82,6 +91,7 @@ internal sealed record Rune(int Id, int Quality, bool Locked);
 
 internal sealed record Letter(int Id, string Title, string Content, Dictionary<int, int> Items, long SentAt);
 
-[JsonSourceGenerationOptions(DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]
+// A null where the type has none is read as damage, not as a hole that a rule would fall into later.
+[JsonSourceGenerationOptions(DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(PlayerState))]
 internal sealed partial class StateJson : JsonSerializerContext;

@@ -13,6 +13,7 @@ internal sealed class Store : IDisposable
     private readonly BlockingCollection<Job> m_queue = [];
     private readonly Database m_database;
     private readonly Thread m_thread;
+    private bool m_isDisposed;
 
     public Store(Database database)
     {
@@ -30,8 +31,13 @@ internal sealed class Store : IDisposable
 
     public void Dispose()
     {
+        // The server may be stopped more than once.
+        if (m_isDisposed)
+            return;
+        m_isDisposed = true;
         m_queue.CompleteAdding();
         m_thread.Join();
+        m_queue.Dispose();
         m_database.Dispose();
     }
 
