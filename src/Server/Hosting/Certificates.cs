@@ -55,6 +55,6 @@ internal static class Certificates
         }
 
         File.Move(draft, path);
-        FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Engine.FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 }

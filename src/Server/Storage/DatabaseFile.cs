@@ -57,9 +57,9 @@ internal static class DatabaseFile
         // The log of a database that was deleted by hand must not be replayed into the new one.
         var folder = Path.GetDirectoryName(path)!;
         File.Delete(path + "-wal");
-        FolderSync.Flush(folder);
+        Engine.FolderSync.Flush(folder);
         File.Move(draft, path);
-        FolderSync.Flush(folder);
+        Engine.FolderSync.Flush(folder);
     }
 
     private static void Inspect(string path)
