@@ -84,6 +84,21 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     [Fact]
+    public void QuittingWhileTheDrawIsHammeredStillBringsTheWearingLessonNext()
+    {
+        Begin().PlayThrough(1).ReportWin(2).FollowGuides(until: TenDraws);
+        m_player.Wait(1).TapAt(m_player.Hand!.Value);
+        Assert.True(App.guideMgr.IsGuided(TenDraws));
+        int before = m_shown.Count;
+
+        Watch(m_player.Settle().Restart().SignIn()).FollowGuides();
+
+        Assert.Equal(Wear, m_shown.ElementAtOrDefault(before));
+        Assert.True(App.guideMgr.IsGuided(Wear));
+        Assert.Contains(m_player.Equipment, piece => m_player.Mirror.IsWearEquipment(piece.uid));
+    }
+
+    [Fact]
     public void TheWaveRewardGuideOpensTheWaveRewardsWhicheverModeIsChosen()
     {
         Begin().EnterNextLevel().FightOn().LeaveResult().FollowGuides(until: WaveRewards + 1);
