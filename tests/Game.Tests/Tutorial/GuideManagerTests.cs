@@ -57,6 +57,7 @@ public sealed class GuideManagerTests : IDisposable
     {
         var form = Greeted();
         Start(Unmasked);
+        Assert.Equal(Unmasked, Guides.curSmallStepID);
         Press(form.GoBtn);
         Assert.Equal((1, false), (form.Clicks, Guides.IsGuiding()));
     }
