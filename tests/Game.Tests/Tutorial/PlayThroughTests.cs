@@ -36,7 +36,8 @@ public sealed class PlayThroughTests : IDisposable
     {
         Begin().FollowGuides().WaitFor<StoryPanel>();
 
-        Assert.Equal((null, false), (m_player.Wait(4).Hand, m_player.CanTap("SkipBtn")));
+        // The hint keeps out of the story's way, but a step that waits so long offers its way out.
+        Assert.Equal((null, true), (m_player.Wait(4).Hand, m_player.CanTap("SkipBtn")));
         m_player.FightOn(until: 1003);
         Assert.Contains(10001, m_shown);
     }
