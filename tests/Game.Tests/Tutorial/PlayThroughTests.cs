@@ -132,6 +132,20 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     [Fact]
+    public void AStepThatPressesBeneathAnOpenDialogDoesNotOpenItTwice()
+    {
+        Begin().PlayThrough(1).ReportWin(2).FollowGuides(until: 7004);
+        m_player.Wire.Drop(Endpoints.WearEquipment);
+
+        // Without its reply the dialog stays open, and two steps on its own piece is pressed again from beneath it.
+        m_player.FollowGuideStep().FollowGuideStep();
+        m_player.GuideStepShown -= AssertTheTargetIsPlainToSee;
+        m_player.FollowGuideStep();
+
+        Assert.Single(App.UI.OpenForms.OfType<EquipmentDetailInfoPanel>());
+    }
+
+    [Fact]
     public void TheWaveRewardGuideOpensTheWaveRewardsWhicheverModeIsChosen()
     {
         Begin().EnterNextLevel().FightOn().LeaveResult().FollowGuides(until: WaveRewards + 1);
