@@ -38,5 +38,39 @@ public sealed partial class App
     /// <summary>Raises or lowers the top mask once.</summary>
     public static void ShowHiddleTopMask(bool isShow) => Mono.m_topMask.Count(isShow ? 1 : -1);
 
-    private static void OnOpeningEnded(FrameworkEventArgs args) => ShowHiddleTopMask(false);
+    private static void OnOpeningEnded(FrameworkEventArgs args)
+    {
+        ShowHiddleTopMask(false);
+        if (args is OpenUIFormSuccessEventArgs)
+            CloseEarlierCopies(Template.Key(args.AssetName), args.UserData);
+    }
+
+    /// <summary>
+    /// A form is open once for the same thing. A second tap, a late reply or a guide's press beneath it may ask for it again
+    /// while it is open or on its way, and the newest takes the place of the others. News of other things still stacks.
+    /// </summary>
+    private static void CloseEarlierCopies(string assetName, object? userData)
+    {
+        while (OldestCopy(assetName, userData) is ({ } oldest, > 1))
+            UI.CloseUIForm(oldest);
+    }
+
+    // Loops by index, since a form that opens in a fight makes no garbage.
+    private static (UIFormLogic? Oldest, int Count) OldestCopy(string assetName, object? userData)
+    {
+        (UIFormLogic? oldest, int count) = (null, 0);
+        foreach (string groupName in m_groupNames)
+        {
+            var forms = UI.GetUIGroup(groupName)?.Forms ?? [];
+            for (int i = 0; i < forms.Count; i++)
+            {
+                if (forms[i] is not UGuiFormLogicBase form || form.AssetName != assetName || !Equals(form.OpenedWith, userData))
+                    continue;
+                count++;
+                if (oldest is null || form.SerialId < oldest.SerialId)
+                    oldest = form;
+            }
+        }
+        return (oldest, count);
+    }
 }

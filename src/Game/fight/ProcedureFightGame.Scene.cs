@@ -8,6 +8,7 @@ public sealed partial class ProcedureFightGame
     private const int FirstBossGuide = 2001;
 
     private FightGameManager m_scene = null!;
+    private bool m_isFirstVolleyLineDue;
 
     /// <summary>The middle of the screen in the world.</summary>
     public Vector2 CameraPosition => m_scene.Camera.Position;
@@ -81,17 +82,24 @@ public sealed partial class ProcedureFightGame
             App.guideMgr.StartGuide(smallStepID);
     }
 
-    private static void CheckShowGuideStarDrag()
+    private void CheckShowGuideStarDrag()
     {
+        // Looked up once, since a volley makes no garbage.
+        m_isFirstVolleyLineDue = !App.guideMgr.IsGuided(FirstVolleyGuide);
         if (!App.saveSystem.IsGuideStarDrag())
             App.guideMgr.StartGuide(m_guideStarDragID);
     }
 
-    private static void OnFightGameStateChangeCallBack(FightGameStateArgs args)
+    private void OnFightGameStateChangeCallBack(FightGameStateArgs args)
     {
-        if (args.fightGameState != EFightGameState.BallMove || App.saveSystem.IsGuideStarDrag())
+        if (args.fightGameState != EFightGameState.BallMove)
             return;
-        StartGuideOnce(FirstVolleyGuide);
+        // The flag is set as the line shows, so a line that a restart cut short waits for a later fight's first volley.
+        if (m_isFirstVolleyLineDue)
+            StartGuideOnce(FirstVolleyGuide);
+        m_isFirstVolleyLineDue = false;
+        if (App.saveSystem.IsGuideStarDrag())
+            return;
         if (App.guideMgr.curSmallStepID == m_guideStarDragID)
         {
             App.guideMgr.FinishCurrentGuide();

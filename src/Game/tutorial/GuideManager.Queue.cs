@@ -18,9 +18,20 @@ public sealed partial class GuideManager
         bool isNewcomer = App.saveSystem.GetWaitGuideIDListStr().Count == 0 && !IsGuided(FirstGuideID);
         MergeSavedWaitList();
         if (isNewcomer)
+        {
             m_slidesSerialId = App.OpenUIForm(GreenHandChoosePanel.AssetPath, UIGroup.TopPanel);
-        else
-            StartNextGuide();
+            return;
+        }
+        QueueMissedForgeGuide();
+        StartNextGuide();
+    }
+
+    // The forge's prizes come a moment after the guide that asked for them has ended, and their popup starts the next guide.
+    // If the player quit before it showed, the prizes are in the account and their guide is asked for here.
+    private void QueueMissedForgeGuide()
+    {
+        if (ForgeGuides.Due() is var guide and not 0 && GuideConditions.Of(BigStepOf(guide)) == GuideReadiness.Ready)
+            AddWaitGuideID(guide);
     }
 
     // Each big step is listed afresh, once: the table may have changed since the list was saved.

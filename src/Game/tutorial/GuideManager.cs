@@ -86,11 +86,22 @@ public sealed partial class GuideManager
                 RemoveAllSmallStepIDWithSameBigStepID(step.guideSmallStepID);
             else if (readiness == GuideReadiness.Learnt)
                 FinishBigStep(StepsOf(step.guideBigStepID).Last());
+            else if (GuideConditions.IsDone(step.guideSmallStepID))
+                PassBy(step);
             else if (GuideConditions.IsDetour(step.guideSmallStepID))
                 m_waitGuideIndex++;
             else
                 Begin(step);
         }
+    }
+
+    // The step is not shown, but what it gives is still due.
+    private void PassBy(TDGuideConfig step)
+    {
+        if (step.IsFirst)
+            Report("GuideStart", step);
+        m_gifts.Grant(step);
+        m_waitGuideIndex++;
     }
 
     // From its first press on, a guide itself changes what its condition looks at.

@@ -73,6 +73,24 @@ public class PopupTests : ShellTest
     }
 
     [Fact]
+    public void ADialogAskedForAgainAboutTheSameThingIsOpenOnceWhileOtherNewsStacks()
+    {
+        var question = new ConfirmPanelData("提示", "真的吗？");
+        // A second tap while the first opening is on its way, then a late reply once it has opened.
+        Player.Run(() => Array.ForEach([question, question], AskAgain));
+        Player.Wait(0.5f).Run(() => AskAgain(question with { }));
+        Player.Wait(0.5f);
+        Assert.Single(App.UI.OpenForms.OfType<ConfirmPanel>());
+        Player.Tap("Row/CloseBtn").WaitUntilClosed<ConfirmPanel>();
+
+        OpenRewards(new GetRewardPanelData { rewardDataList = [m_coins] });
+        OpenRewards(new GetRewardPanelData { rewardDataList = [m_rune] });
+        Assert.Equal(2, App.UI.OpenForms.OfType<GetRewardPanel>().Count());
+
+        static void AskAgain(ConfirmPanelData data) => App.OpenUIForm(Path.UIForm_ConfirmPanel, UIGroup.MainGame, data);
+    }
+
+    [Fact]
     public void EveryToastGetsALineOfItsOwnForASecondAndAHalf()
     {
         string[] toasts = [.. "一二三四五六".Select(number => $"第{number}句")];

@@ -57,6 +57,7 @@ public sealed class GuideManagerTests : IDisposable
     {
         var form = Greeted();
         Start(Unmasked);
+        Assert.Equal(Unmasked, Guides.curSmallStepID);
         Press(form.GoBtn);
         Assert.Equal((1, false), (form.Clicks, Guides.IsGuiding()));
     }
@@ -108,6 +109,21 @@ public sealed class GuideManagerTests : IDisposable
         Assert.False(m_player.Wait(2).CanTap("SkipBtn"));
         m_player.Tap("SkipBtn");
         Assert.Equal((true, Tour), (Guides.IsGuided(Endless), Guides.curSmallStepID));
+    }
+
+    [Theory]
+    [InlineData(Endless)]
+    [InlineData(Unmasked)]
+    public void TheSkipButtonComesThreeSecondsIntoAClickStepWithOrWithoutAMaskOrAHand(int step)
+    {
+        var form = Greeted();
+        form.GoBtn.Active = false;
+        Start(step);
+        Assert.Equal(step, Guides.curSmallStepID);
+        Assert.Equal((0, false), (m_player.FindAll("Click/Hand").Count(), m_player.Wait(2.5f).CanTap("SkipBtn")));
+
+        m_player.Wait(0.6f).Tap("SkipBtn");
+        Assert.Equal((true, false), (Guides.IsGuided(step), Guides.IsGuiding()));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ public sealed class PlayThroughTests : IDisposable
 {
     private const int WaveRewards = 3001, Talents = 4001, Forge = 5001, TenDraws = 5003, Wear = 7001, Merge = 11001, WearRune = 16001,
         Reforge = 19001;
+    private const int FirstVolley = 1003, FirstBoss = 2001;
     private const int RunesFeature = 109;
 
     private readonly List<int> m_shown = [];
@@ -35,7 +36,8 @@ public sealed class PlayThroughTests : IDisposable
     {
         Begin().FollowGuides().WaitFor<StoryPanel>();
 
-        Assert.Equal((null, false), (m_player.Wait(4).Hand, m_player.CanTap("SkipBtn")));
+        // The hint keeps out of the story's way, but a step that waits so long offers its way out.
+        Assert.Equal((null, true), (m_player.Wait(4).Hand, m_player.CanTap("SkipBtn")));
         m_player.FightOn(until: 1003);
         Assert.Contains(10001, m_shown);
     }
@@ -81,6 +83,66 @@ public sealed class PlayThroughTests : IDisposable
 
         m_player.PlayThrough(2);
         Assert.All((int[])[10001, 1003, 2001, Talents, Forge, Wear], step => Assert.Contains(step, m_shown));
+    }
+
+    [Theory]
+    [InlineData(7005)]
+    [InlineData(7006)]
+    [InlineData(7007)]
+    public void AWearingLessonCutShortAfterTheWearingResumesAtTheUpgrade(int quitAt)
+    {
+        Begin().PlayThrough(1).ReportWin(2).FollowGuides(until: quitAt);
+        Assert.Contains(m_player.Equipment, piece => m_player.Mirror.IsWearEquipment(piece.uid));
+        int before = m_shown.Count;
+
+        Watch(m_player.Settle().Restart().SignIn()).FollowGuides();
+
+        Assert.Equal([7002, 7005, 7006, 7007, 7008], m_shown[before..]);
+        Assert.Contains(m_player.Equipment, piece => m_player.Mirror.GetEquipmentLevel(piece.uid) > 1);
+        Assert.True(App.guideMgr.IsGuided(Wear));
+    }
+
+    [Fact]
+    public void QuittingWhileTheDrawIsHammeredStillBringsTheWearingLessonNext()
+    {
+        Begin().PlayThrough(1).ReportWin(2).FollowGuides(until: TenDraws);
+        m_player.Wait(1).TapAt(m_player.Hand!.Value);
+        Assert.True(App.guideMgr.IsGuided(TenDraws));
+        int before = m_shown.Count;
+
+        Watch(m_player.Settle().Restart().SignIn()).FollowGuides();
+
+        Assert.Equal(Wear, m_shown.ElementAtOrDefault(before));
+        Assert.True(App.guideMgr.IsGuided(Wear));
+        Assert.Contains(m_player.Equipment, piece => m_player.Mirror.IsWearEquipment(piece.uid));
+    }
+
+    [Theory]
+    [InlineData(FirstVolley)]
+    [InlineData(FirstBoss)]
+    public void AFightsOwnLineCutShortWaitsForTheNextFight(int line)
+    {
+        Begin().EnterNextLevel().FightOn(until: line);
+
+        Watch(m_player.Settle().Restart().SignIn()).Wait(1);
+        Assert.Null(m_player.GuideStep);
+
+        m_player.EnterNextLevel().FightOn(until: line);
+        Assert.Equal((line, true), (m_player.GuideStep?.guideSmallStepID, m_player.Fight.State != EFightGameState.Result));
+    }
+
+    [Fact]
+    public void AStepThatPressesBeneathAnOpenDialogDoesNotOpenItTwice()
+    {
+        Begin().PlayThrough(1).ReportWin(2).FollowGuides(until: 7004);
+        m_player.Wire.Drop(Endpoints.WearEquipment);
+
+        // Without its reply the dialog stays open, and two steps on its own piece is pressed again from beneath it.
+        m_player.FollowGuideStep().FollowGuideStep();
+        m_player.GuideStepShown -= AssertTheTargetIsPlainToSee;
+        m_player.FollowGuideStep();
+
+        Assert.Single(App.UI.OpenForms.OfType<EquipmentDetailInfoPanel>());
     }
 
     [Fact]

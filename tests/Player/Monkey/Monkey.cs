@@ -117,11 +117,11 @@ public sealed partial class Monkey
             NoteLesson(step);
     }
 
-    // A hand without a target leaves the player nothing but the skip button.
+    // A masked hand without a target leaves the player nothing but the skip button. Without a mask the game goes on.
     private void NoteLesson(TDGuideConfig step)
     {
         m_tally.Count(Tally.Lessons, step.guideBigStepID.AsKey());
-        if (step.IsClick && App.guideMgr.targetObj is null && m_player.CanTap("SkipBtn"))
+        if (step is { IsClick: true, maskIsHiddle: 0 } && App.guideMgr.targetObj is null && m_player.CanTap("SkipBtn"))
             m_tally.Count("Hands without a target", m_place);
     }
 

@@ -21,6 +21,9 @@ public abstract class UGuiFormLogicBase : UIFormLogic
 
     public bool uiformIsClosing { get; private set; }
 
+    /// <summary>What this opening is about; null while closed.</summary>
+    public object? OpenedWith { get; private set; }
+
     /// <summary>Guards the form's requests: <c>Busy.Run(async () => ...)</c>.</summary>
     protected BusyFlag Busy { get; } = new();
 
@@ -44,6 +47,7 @@ public abstract class UGuiFormLogicBase : UIFormLogic
 
     protected override void OnOpen(object? userData)
     {
+        OpenedWith = userData;
         m_isUseShowHiddleAni = false;
         Node.Interactable = true;
         Node.Alpha = 1;
@@ -51,6 +55,7 @@ public abstract class UGuiFormLogicBase : UIFormLogic
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
+        OpenedWith = null;
         Node.Interactable = false;
         Node.KillTweens();
         uiformIsClosing = false;

@@ -20,8 +20,6 @@ public sealed class GetRewardPanelData
 /// <summary>Shows what the player has just received.</summary>
 public sealed partial class GetRewardPanel : ClosableForm
 {
-    private const int WearEquipmentGuide = 7001, WearRuneGuide = 16001, ReforgeRuneGuide = 19001;
-
     private GetRewardPanelData m_panelData = null!;
 
     protected override void OnInit(object? userData)
@@ -41,7 +39,7 @@ public sealed partial class GetRewardPanel : ClosableForm
         m_towerRewardObj.Active = m_panelData.eRewardFrom == ERewardFrom.ClimbTower;
         m_towerRank.Text = $"{App.saveSystem.GetClimbTowerSelfRank()}";
         if (m_panelData.eRewardTitle == ERewardTitle.Forge)
-            StartGuideAfterForging();
+            ForgeGuides.Start();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -50,16 +48,6 @@ public sealed partial class GetRewardPanel : ClosableForm
         m_rewardItemParent.DestroyChildren();
         if (!isShutdown)
             m_panelData.onRewardPanelCloseAction?.Invoke();
-    }
-
-    private static void StartGuideAfterForging()
-    {
-        if (App.saveSystem.IsUnlock((int)EMainPanelToggleName.weapon) && !App.guideMgr.IsGuided(WearEquipmentGuide))
-            App.guideMgr.StartGuide(WearEquipmentGuide);
-        else if (App.saveSystem.IsRuneOpen() && !App.guideMgr.IsGuided(WearRuneGuide))
-            App.guideMgr.StartGuide(WearRuneGuide);
-        else if (!App.guideMgr.IsGuided(ReforgeRuneGuide) && App.saveSystem.CanReforgeLowRune())
-            App.guideMgr.StartGuide(ReforgeRuneGuide);
     }
 
     private void ShowRewards(List<RewardDataBase> rewards)

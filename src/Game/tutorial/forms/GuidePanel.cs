@@ -131,11 +131,11 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     }
 
     // Without a mask the game goes on beneath, and a hint about something that is not there would only be in its way.
+    // The way out of a step is offered all the same.
     private void ShowHintIfDue()
     {
-        bool isInView = m_clickObjMaskImg.Active || m_handRT.Active;
-        m_hint.Active = isInView && m_clickObjText.Text != "";
-        m_jumpCurrentGuideBtn.Active = isInView && m_isSkipDue;
+        m_hint.Active = (m_clickObjMaskImg.Active || m_handRT.Active) && m_clickObjText.Text != "";
+        m_jumpCurrentGuideBtn.Active = m_isSkipDue;
     }
 
     private void CancelSkipTimer()
