@@ -199,7 +199,8 @@ public sealed class FrameworkTests : StageTest
 
         for (int request = 1; request <= 3; request++)
         {
-            Framework.WebRequest.AddWebRequest(address, null);
+            // As the game asks, so that the answer comes back on the game's thread and not on the test runner's.
+            Host.Run(() => Framework.WebRequest.AddWebRequest(address, null));
             Host.WaitUntil(() => answers.Count == request);
         }
 
