@@ -30,7 +30,7 @@ public sealed class Box(string name = "") : Graphic(name)
     protected internal override void Draw(Painter painter) => painter.DrawBox(LocalRect, Radius, Color, OutlineWidth, OutlineColor);
 }
 
-/// <summary>Darkens the screen except for a round hole. It blocks the pointer everywhere, the hole included.</summary>
+/// <summary>Darkens the screen except for a hole with round corners. It blocks the pointer everywhere, the hole included.</summary>
 public sealed class HoleMask : Graphic
 {
     public HoleMask(string name = "") : base(name) => BlocksPointer = true;
@@ -38,7 +38,14 @@ public sealed class HoleMask : Graphic
     /// <summary>In this widget's own space.</summary>
     public Vector2 HoleCenter { get; set; }
 
+    /// <summary>The radius of the hole's corners. Without one there is no hole.</summary>
     public float HoleRadius { get; set; }
 
-    protected internal override void Draw(Painter painter) => painter.DrawPierced(LocalRect, Color, Hole.Circle(HoleCenter, HoleRadius));
+    /// <summary>The hole's width and height, where they are more than a circle's.</summary>
+    public Vector2 HoleSize { get; set; }
+
+    public Hole Hole =>
+        HoleRadius > 0 ? new Hole(Rect.Around(HoleCenter, Vector2.Max(HoleSize, new Vector2(2 * HoleRadius))), HoleRadius) : default;
+
+    protected internal override void Draw(Painter painter) => painter.DrawPierced(LocalRect, Color, Hole);
 }
