@@ -38,14 +38,18 @@ public sealed class HoleMask : Graphic
     /// <summary>In this widget's own space.</summary>
     public Vector2 HoleCenter { get; set; }
 
-    /// <summary>The radius of the hole's corners. Without one there is no hole.</summary>
+    /// <summary>The radius of the round hole, and the most that the ends of a stretched one have. Without one there is no hole.</summary>
     public float HoleRadius { get; set; }
 
-    /// <summary>The hole's width and height, where they are more than a circle's.</summary>
+    /// <summary>The width and height of a stretched hole; without them the hole is a circle.</summary>
     public Vector2 HoleSize { get; set; }
 
-    public Hole Hole =>
-        HoleRadius > 0 ? new Hole(Rect.Around(HoleCenter, Vector2.Max(HoleSize, new Vector2(2 * HoleRadius))), HoleRadius) : default;
+    public Hole Hole => (HoleRadius, HoleSize) switch
+    {
+        ( <= 0, _) => default,
+        (var radius, { X: > 0, Y: > 0 } size) => new Hole(Rect.Around(HoleCenter, size), Math.Min(radius, Math.Min(size.X, size.Y) / 2)),
+        (var radius, _) => Hole.Circle(HoleCenter, radius),
+    };
 
     protected internal override void Draw(Painter painter) => painter.DrawPierced(LocalRect, Color, Hole);
 }

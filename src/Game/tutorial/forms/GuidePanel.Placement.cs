@@ -27,19 +27,21 @@ public sealed partial class GuidePanel
     private bool m_isHintStale = true;
 
     /// <summary>
-    /// The hole grows from a circle of its radius until it holds the whole target, corners included: a round corner clears the
-    /// target's corner once the gaps beside it meet (r - x)² + (r - y)² ≤ r², and the long side takes what is missing.
+    /// A target that a circle of the hole's radius holds with room to spare gets that circle. A larger one gets a slot with round
+    /// ends around it, lengthened until its round corners clear the target's corners: (r - x)² + (r - y)² ≤ r² for the gaps x, y.
     /// </summary>
     private static Vector2 HoleAround(Vector2 span, float radius)
     {
-        var hole = Vector2.Max(span + new Vector2(2 * HoleMargin), new Vector2(2 * radius));
-        var shortfall = Vector2.Max(new Vector2(radius) - (hole - span) / 2, Vector2.Zero);
-        if (shortfall.LengthSquared() <= radius * radius)
+        if (span.Length() / 2 + HoleMargin <= radius)
+            return new Vector2(2 * radius);
+        var hole = span + new Vector2(2 * HoleMargin);
+        float corner = Math.Min(radius, Math.Min(hole.X, hole.Y) / 2);
+        float shortfall = corner - HoleMargin;
+        if (2 * shortfall * shortfall <= corner * corner)
             return hole;
-        // Rounded up to whole pixels, so that the target's corner lies inside the edge and not on it.
-        return span.X >= span.Y
-            ? hole with { X = MathF.Ceiling(span.X + 2 * (radius - MathF.Sqrt(radius * radius - shortfall.Y * shortfall.Y))) }
-            : hole with { Y = MathF.Ceiling(span.Y + 2 * (radius - MathF.Sqrt(radius * radius - shortfall.X * shortfall.X))) };
+        // The long side takes what is missing, rounded up to whole pixels so that the target's corner lies inside the edge.
+        float gap = corner - MathF.Sqrt(corner * corner - shortfall * shortfall);
+        return span.X >= span.Y ? hole with { X = MathF.Ceiling(span.X + 2 * gap) } : hole with { Y = MathF.Ceiling(span.Y + 2 * gap) };
     }
 
     private static float CoveredArea(Rect spot, ReadOnlySpan<Rect> areas)
@@ -74,7 +76,7 @@ public sealed partial class GuidePanel
         m_clickObjMaskImg.HoleCenter = m_halo.Position = m_handRT.Position = point;
         m_clickObjMaskImg.HoleSize = hole;
         m_halo.Size = hole + new Vector2(2 * RingReach);
-        m_halo.Radius = m_clickObjMaskImg.HoleRadius + RingReach;
+        m_halo.Radius = m_clickObjMaskImg.Hole.Radius + RingReach;
         var room = Screen.Center - new Vector2(HandSize * HandRaisedScale);
         m_handPicture.Scale = new Vector2(point.X > room.X ? -1 : 1, point.Y < -room.Y ? -1 : 1);
         bool isNearSkipBtn = point.Y > Screen.Height / 4;
