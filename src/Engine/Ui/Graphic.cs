@@ -30,7 +30,7 @@ public sealed class Box(string name = "") : Graphic(name)
     protected internal override void Draw(Painter painter) => painter.DrawBox(LocalRect, Radius, Color, OutlineWidth, OutlineColor);
 }
 
-/// <summary>Darkens the screen except for a round hole. It blocks the pointer everywhere, the hole included.</summary>
+/// <summary>Darkens the screen except for a hole with round corners. It blocks the pointer everywhere, the hole included.</summary>
 public sealed class HoleMask : Graphic
 {
     public HoleMask(string name = "") : base(name) => BlocksPointer = true;
@@ -38,7 +38,18 @@ public sealed class HoleMask : Graphic
     /// <summary>In this widget's own space.</summary>
     public Vector2 HoleCenter { get; set; }
 
+    /// <summary>The radius of the round hole, and the most that the ends of a stretched one have. Without one there is no hole.</summary>
     public float HoleRadius { get; set; }
 
-    protected internal override void Draw(Painter painter) => painter.DrawPierced(LocalRect, Color, Hole.Circle(HoleCenter, HoleRadius));
+    /// <summary>The width and height of a stretched hole; without them the hole is a circle.</summary>
+    public Vector2 HoleSize { get; set; }
+
+    public Hole Hole => (HoleRadius, HoleSize) switch
+    {
+        ( <= 0, _) => default,
+        (var radius, { X: > 0, Y: > 0 } size) => new Hole(Rect.Around(HoleCenter, size), Math.Min(radius, Math.Min(size.X, size.Y) / 2)),
+        (var radius, _) => Hole.Circle(HoleCenter, radius),
+    };
+
+    protected internal override void Draw(Painter painter) => painter.DrawPierced(LocalRect, Color, Hole);
 }

@@ -258,10 +258,28 @@ public sealed class PlayThroughTests : IDisposable
         var (overlay, hand) = (App.guideMgr.guidePanel!.Node, m_player.Hand!.Value);
         var beneath = Pointer.HitAll(hand).First(widget => !widget.IsWithin(overlay));
         Assert.True(beneath.IsWithin(App.guideMgr.targetObj!), $"In step {step.guideSmallStepID} the hand is on {beneath.FullPath}.");
+        var (target, ring) = (((Widget)App.guideMgr.targetObj!).WorldRect, m_player.FindAll("Click/Halo").Single().WorldRect);
+        Assert.True(ring.Intersect(target) == target, $"In step {step.guideSmallStepID} the ring cuts into its target.");
         var hint = m_player.FindAll("Click/Hint").Single().WorldRect;
-        float clearance = Math.Abs(hint.Center.Y - hand.Y) - hint.Size.Y / 2;
-        Assert.True(clearance > m_player.FindAll("Click/Mask").OfType<HoleMask>().Single().HoleRadius,
-            $"Step {step.guideSmallStepID} hides its target.");
+        Assert.False(hint.Overlaps(ring), $"Step {step.guideSmallStepID} hides its target.");
+        Node form = App.guideMgr.targetObj!;
+        while (form.Get<UIFormLogic>() is null)
+            form = form.Parent!;
+        var hidden = form.Subtree().OfType<Label>().Where(text => text.IsLive && text.Text != "" && IsHidden(Letters(text), hint));
+        Assert.True(!hidden.Any(), $"Step {step.guideSmallStepID} hides {string.Join(", ", hidden.Select(text => text.Text))}.");
+    }
+
+    /// <summary>A text can still be read past a sliver of what covers it, but not past a quarter.</summary>
+    private static bool IsHidden(Rect letters, Rect cover)
+    {
+        var covered = letters.Overlaps(cover) ? letters.Intersect(cover).Size : Vector2.Zero;
+        return covered.X * covered.Y > letters.Size.X * letters.Size.Y / 4;
+    }
+
+    private static Rect Letters(Label label)
+    {
+        var corner = label.LocalRect.Min + (label.LocalRect.Size - label.TextSize) * label.Alignment;
+        return new Rect(corner, corner + label.TextSize).Transformed(label.WorldMatrix);
     }
 
     private void AssertEveryLessonBoreFruit()

@@ -3,12 +3,12 @@ namespace Holtane.Game.Tutorial;
 [Template(Path.Path_UIForm_GuidePanel)]
 public sealed partial class GuidePanel
 {
-    private const float StripHeight = 520, HintDistance = 300, IdleHintY = 200, HandSize = 170;
+    private const float StripHeight = 520, IdleHintY = 200, HandSize = 170;
 
     private static readonly Vector2 m_fingertip = new(0.156f, 0.831f);
 
-    private Widget m_juqingPanel = null!, m_clickObjPanel = null!, m_handRT = null!, m_hint = null!, m_halo = null!;
-    private Box m_juqingMaskImg = null!, m_juqingBottomMask = null!;
+    private Widget m_juqingPanel = null!, m_clickObjPanel = null!, m_handRT = null!, m_hint = null!;
+    private Box m_juqingMaskImg = null!, m_juqingBottomMask = null!, m_halo = null!;
     private Label m_juqingNameText = null!, m_juqingText = null!, m_clickObjText = null!;
     private Button m_juqingNextBtn = null!, m_jumpCurrentGuideBtn = null!;
     private Figure m_juqingSpine = null!;
@@ -26,7 +26,7 @@ public sealed partial class GuidePanel
 
     private static Box Halo()
     {
-        var ring = Plate(Palette.Gold.WithAlpha(0), Box.Round).Named("Halo").Sized(2 * OriginMaskLen + 12);
+        var ring = Plate(Palette.Gold.WithAlpha(0), Box.Round).Named("Halo").Sized(2 * (OriginMaskLen + RingReach));
         (ring.OutlineColor, ring.OutlineWidth) = (Palette.Gold, 9);
         ring.ScaleTo(1.08f, HandTapSeconds).Looped(yoyo: true);
         return ring;
@@ -52,15 +52,4 @@ public sealed partial class GuidePanel
             .Named("Hint").Padded(new Insets(30, 22, 40, 22)).Over(Plate(Palette.Paper, 36)),
         m_handRT = Group("Hand", m_handPicture = new Image("Picture") { Sprite = Art("Icons/hand"), Pivot = m_fingertip }.Sized(HandSize)),
         m_jumpCurrentGuideBtn = Button("SkipBtn", "跳过", Tone.Quiet, 190, TargetSize).At(Anchor.TopRight, -30, -150));
-
-    /// <summary>The hand turns away from the screen's edges; the hint and the skip button keep clear of the hole.</summary>
-    private void PointAt(Vector2 point)
-    {
-        var room = Screen.Center - new Vector2(HandSize * HandRaisedScale);
-        m_clickObjMaskImg.HoleCenter = m_halo.Position = m_handRT.Position = point;
-        m_handPicture.Scale = new Vector2(point.X > room.X ? -1 : 1, point.Y < -room.Y ? -1 : 1);
-        m_hint.Position = new Vector2(0, point.Y + (point.Y > IdleHintY ? -HintDistance : HintDistance));
-        bool isNearSkipBtn = point.Y > Screen.Height / 4;
-        m_jumpCurrentGuideBtn.At(isNearSkipBtn ? Anchor.BottomRight : Anchor.TopRight, -30, isNearSkipBtn ? 260 : -150);
-    }
 }

@@ -34,6 +34,7 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
         if (go is not { Exists: true })
             return;
         m_aim = (go, isUI, offsetPos);
+        m_isHintStale = true;
         SetMaskLen(OriginMaskLen);
         FollowTarget();
     }
@@ -142,15 +143,5 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     {
         App.timerManager.ClearTimeOut(m_jumpBtnTimeOutIndex);
         m_jumpBtnTimeOutIndex = TimerManager.None;
-    }
-
-    private void FollowTarget()
-    {
-        if (m_aim is not ({ IsLive: true } target, var isUI, var offset))
-            return;
-        // A widget's own position is its pivot, which often lies on an edge.
-        var center = target is Widget widget ? widget.WorldRect.Center : target.WorldPosition;
-        var camera = isUI ? App.GetCurrentSceneUICam() : App.GetCurrentScene3DCam();
-        PointAt(Node.ToLocal(camera?.WorldToScreen(center) ?? center) + offset);
     }
 }
