@@ -17,7 +17,10 @@ internal static class MemoryFigures
     {
         using var game = new WindowedGame();
         int frame = 0;
-        game.Draws = () => frame++ % FramesPerPicture == 0;
+        // The fights are drawn now and then, to be quick, but the loading forms in every frame, as a player's window draws
+        // them. The memory settles behind a loading form and keeps what the last frame drawn showed: without them, that
+        // would be a moment of the fight at random, and each reading up to 10 MB off.
+        game.Draws = () => frame++ % FramesPerPicture == 0 || game.Player.Form<LoadingPanel>() is not null;
         var player = game.Player.Boot().SignInAsVeteran(m_levels.Max() - 1);
         double[] resident = [.. Enumerable.Range(0, Fights).Select(fight => ResidentAfterFight(player, m_levels[fight % m_levels.Length]))];
         double early = resident[SettlingFights..(2 * SettlingFights)].Max();
