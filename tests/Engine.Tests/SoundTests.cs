@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Holtane.Engine.Tests;
 
 public sealed class SoundTests : StageTest
@@ -88,6 +90,14 @@ public sealed class SoundTests : StageTest
             Assert.False(tape.TryRead(whole.Length, out _, out _));
             Assert.Equal(whole.Length, tape.Length);
         }
+    }
+
+    [Fact]
+    public void A_decoded_sound_keeps_its_samples_and_no_spare_room()
+    {
+        var samples = Recording.Decode(FileOf(Click)).Samples;
+        Assert.True(MemoryMarshal.TryGetArray(samples, out var array));
+        Assert.Equal((0, samples.Length), (array.Offset, array.Array!.Length));
     }
 
     private static string FileOf(string path) => Path.Combine(AppContext.BaseDirectory, path);

@@ -39,7 +39,9 @@ internal sealed record Recording(ReadOnlyMemory<short> Samples, int SampleRate, 
         float[] block = new float[BlockLength];
         for (int count; (count = mp3.ReadSamples(block, 0, block.Length)) > 0;)
             samples.Advance(MixDown(block, count, mp3.Channels, samples.GetSpan(count / mp3.Channels + 1)));
-        return new Recording(samples.WrittenMemory[Math.Min(LeadIn, samples.WrittenCount)..], mp3.SampleRate);
+        // Copied out, so that the recording keeps none of the room left for the last block: a sound is kept for as long as the
+        // game runs.
+        return new Recording(samples.WrittenSpan[Math.Min(LeadIn, samples.WrittenCount)..].ToArray(), mp3.SampleRate);
     }
 
     /// <summary>Averages the first and last channel of each of the file's samples into one of 16 bits, and says how many it made.</summary>
