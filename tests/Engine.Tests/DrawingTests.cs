@@ -128,6 +128,33 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void New_small_pictures_go_into_the_atlas_in_one_write_before_anything_is_drawn()
+    {
+        // Each square stands between two sliced frames, which are drawn by themselves and so end the run of squares before them.
+        var frame = Sprite.FromFile(Write("Assets/frame.svg", Frame));
+        for (int i = 0; i < 5; i++)
+        {
+            Canvas.Add(new Image { Sprite = frame }.Sized(100).At(150 * i - 300, 200));
+            Canvas.Add(new Image
+            {
+                Sprite = Sprite.FromFile(Write($"Assets/square{i}.svg", """
+                    <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="#f00"/></svg>
+                    """)),
+            }.Sized(100).At(150 * i - 300, -200));
+        }
+        Step();
+        using var renderer = new Renderer(windowScale: 0.5f, context: null);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.Draw(surface.Canvas, new Viewport(540, 960), handOver: null);
+
+        Assert.Equal(1, renderer.AtlasWrites);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal((SKColors.Red, SKColors.Blue),
+            (bitmap.GetPixel(270 + (150 * i - 300) / 2, 580), bitmap.GetPixel(270 + (150 * i - 300) / 2, 380))));
+    }
+
+    [Fact]
     public async Task A_large_bitmap_that_was_dropped_comes_back_from_its_squeezed_copy_with_the_same_pixels_and_a_kept_one_stays()
     {
         const float WindowScale = 0.5f;

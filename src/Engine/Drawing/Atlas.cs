@@ -35,6 +35,9 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
     /// </summary>
     public int LongestSide => m_side / 12;
 
+    /// <summary>How many times bitmaps have been drawn into the texture.</summary>
+    public int Writes { get; private set; }
+
     /// <summary>Finds room for a bitmap; false when there is none left.</summary>
     public bool TryAdd(Bitmap bitmap)
     {
@@ -69,6 +72,7 @@ internal sealed class Atlas(float windowScale, GRContext? context) : IDisposable
             m_surface = (context is null ? null : SKSurface.Create(context, budgeted: false, info)) ?? SKSurface.Create(info);
             m_canvas = m_surface.Canvas;
         }
+        Writes++;
         for (; m_copied < m_held.Count; m_copied++)
             Copy(m_held[m_copied]);
         nint snapshot = SkiaNative.Snapshot(m_surface!.Handle);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Holtane.Engine.Drawing;
@@ -42,6 +43,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     /// <summary>Those of <see cref="m_missing"/> that are filled from squeezed copies, and squeeze nothing when finished.</summary>
     private readonly HashSet<Bitmap> m_refilled = [];
     private readonly List<Bitmap> m_hidden = [];
+    private readonly List<Bitmap> m_made = new(BitmapsAhead);
 
     /// <summary>Dropped bitmaps whose images are still to be let go: freeing a large one costs as much as drawing a picture.</summary>
     private readonly Queue<Bitmap> m_retired = new(SparesAhead);
@@ -54,8 +56,10 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     private long m_retiredArea;
     private long m_deflatedLength;
     private long m_frame;
-    private int m_madeThisFrame;
     private int m_paintedThisFrame;
+
+    /// <summary>The bitmaps made since the frame began, painted or not.</summary>
+    public ReadOnlySpan<Bitmap> MadeThisFrame => CollectionsMarshal.AsSpan(m_made);
 
     /// <summary>Whether a bitmap that was asked for still waits for <see cref="PaintMissing"/>.</summary>
     public bool IsShort => m_missing.Count > 0;
@@ -144,11 +148,12 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         foreach (var bitmap in m_hidden)
             m_painting[bitmap] = Task.Run(() => PaintBands([bitmap]));
         m_hidden.Clear();
-        if (m_area > m_budget && m_madeThisFrame > 0)
+        if (m_area > m_budget && m_made.Count > 0)
             DropOldest(m_budget * ShareLeft, seenSince: m_frame);
-        LetGoOfRetired(all: m_madeThisFrame == 0);
+        LetGoOfRetired(all: m_made.Count == 0);
         m_frame++;
-        m_madeThisFrame = m_paintedThisFrame = 0;
+        m_paintedThisFrame = 0;
+        m_made.Clear();
     }
 
     /// <summary>
@@ -254,7 +259,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
         var bitmap = m_bitmaps[(raster, step)] = spare.Show(raster, scale, longestPacked, kept.Pixels);
         if (!raster.StaysPainted)
             m_area += bitmap.Area;
-        m_madeThisFrame++;
+        m_made.Add(bitmap);
         if (IsBehindCover)
         {
             m_hidden.Add(bitmap);
@@ -303,7 +308,7 @@ internal sealed class BitmapCache(float windowScale, int longestPacked, GRContex
     /// </summary>
     private void FinishPaintedAside()
     {
-        if (m_madeThisFrame > 0)
+        if (m_made.Count > 0)
             return;
         bool hasUploaded = false;
         foreach (var (bitmap, painting) in m_painting)

@@ -39,6 +39,21 @@ internal sealed class QuadBatch(Atlas atlas) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves new bitmaps into the atlas in one go, before a pass draws anything, while there is room. Added while the pass is
+    /// under way, each run of them would split the drawing of the screen around a drawing into the atlas, and a software
+    /// renderer finishes all that came before at every split.
+    /// </summary>
+    public void PackAhead(ReadOnlySpan<Bitmap> bitmaps)
+    {
+        foreach (var bitmap in bitmaps)
+        {
+            if (bitmap is { IsPacked: true, Slot: null, Image: not 0 } && !atlas.TryAdd(bitmap))
+                break;
+        }
+        atlas.Lend(m_paint);
+    }
+
     /// <summary>Must come before anything else is drawn or clipped. It may reset the canvas's matrix.</summary>
     public void Flush(SKCanvas canvas)
     {

@@ -33,6 +33,9 @@ internal sealed class Renderer : IDisposable
 
     public float WindowScale { get; }
 
+    /// <summary>How many times new bitmaps have been drawn into the atlas.</summary>
+    public int AtlasWrites => m_atlas.Writes;
+
     /// <summary>Whether the graphics card is still building the programs that the first forms will want.</summary>
     public bool IsWarmingUp => m_warmUp is { IsDone: false };
 
@@ -137,6 +140,7 @@ internal sealed class Renderer : IDisposable
 
     private void DrawItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Matrix3x2 toWindow, Action? handOver)
     {
+        m_batch.PackAhead(m_bitmaps.MadeThisFrame);
         canvas.Clear(m_letterbox);
         m_painter.PixelsDrawn = 0;
         Rect clip = default, visible = default;
