@@ -6,14 +6,20 @@ namespace Holtane.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int MappingThresholdOption = -3, MostArenasOption = -8;
-    private const int LargeBlock = 256 << 10;
+
+    /// <summary>
+    /// Just above the 64 KB blocks in which the software renderer bins each frame: those come and go by the thousand and are
+    /// best kept among the small ones, but a bitmap or texture of this size or more is mapped by itself and handed back whole.
+    /// </summary>
+    private const int LargeBlock = 68 << 10;
     private const int MostArenas = 2;
 
     private static delegate* unmanaged[Cdecl]<nuint, int> s_trim;
 
     /// <summary>
-    /// Left to itself, glibc puts whole backgrounds among its small blocks and cannot give them back once they are freed. Nor
-    /// does it give back the free pages between the blocks that stay, until it is asked to after each scene.
+    /// Left to itself, glibc puts whole backgrounds and icons among its small blocks, and the gaps that they leave when they are
+    /// dropped are seldom filled again, so that the heap keeps more than it uses. Nor does it give back the free pages between
+    /// the blocks that stay, until it is asked to after each scene.
     /// </summary>
     public static void KeepLean()
     {
