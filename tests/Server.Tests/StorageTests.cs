@@ -99,19 +99,43 @@ public class StorageTests : ServerTest
     [InlineData("$.Runes", """{"900": {"Id": 99999, "Quality": 101, "Locked": false}}""")]
     [InlineData("$.Slots", "{}")]
     [InlineData("$.Level", "99999")]
-    public async Task AnAccountThatIsWrongInsideIsDamagedToo(string path, string value)
+    [InlineData("$.Items", """{"99999": 5}""")]
+    [InlineData("$.Slots.\"1\"", """{"Uid": 900, "Level": 1}""")]
+    [InlineData("$.Equipment", """{"900": {"Id": 10201, "Quality": 301}}""", "$.Slots.\"1\"", """{"Uid": 900, "Level": 1}""")]
+    [InlineData("$.WornRunes", """{"1": 900}""")]
+    [InlineData("$.Runes", """{"900": {"Id": 101, "Quality": 101, "Locked": false}}""", "$.WornRunes", """{"1": 900, "2": 900}""")]
+    [InlineData("$.Mail", """[{"Id": 900, "Title": "", "Content": "", "Items": {"99999": 1}, "SentAt": 0}]""")]
+    [InlineData("$.Fight", """{"Type": 1, "LevelId": 99999}""")]
+    [InlineData("$.Fight", """{"Type": 3, "LevelId": 99999}""")]
+    public async Task AnAccountThatIsWrongInsideIsDamagedToo(params string[] edits)
     {
         var other = await Join("other");
-        Edit($"""
-            UPDATE accounts SET state = CAST(json_set(CAST(state AS TEXT), '{path}', json('{value}')) AS BLOB)
-            WHERE tag = {Me.User.tag}
-            """);
+        Damage(edits);
+        var stored = Stored();
 
         await Refused(SaveDamaged, GetEquipment);
         await Refused(SaveDamaged, CheckIn);
         await Assert.ThrowsAsync<InvalidOperationException>(() => Join("me"));
         await other.Do(CheckIn);
         await other.Do(GetEquipment);
+        Assert.Equal(stored, Stored());
+    }
+
+    /// <summary>Sets JSON paths of the player's account to values, in pairs of a path and a value.</summary>
+    private void Damage(params string[] edits) => Edit($"""
+        UPDATE accounts
+        SET state = CAST(json_set(CAST(state AS TEXT), {string.Join(", ", edits.Chunk(2).Select(edit => $"'{edit[0]}', json('{edit[1]}')"))}) AS BLOB)
+        WHERE tag = {Me.User.tag}
+        """);
+
+    /// <summary>The player's row as it is on the disk.</summary>
+    private string Stored()
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            $"SELECT hex(state) || ' ' || last_change || ' ' || hex(token_hash) FROM accounts WHERE tag = {Me.User.tag}", connection);
+        return (string)command.ExecuteScalar()!;
     }
 
     private void Edit(string sql)
