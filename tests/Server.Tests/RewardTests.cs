@@ -120,27 +120,12 @@ public class RewardTests : ServerTest
     [Fact]
     public async Task ATutorialStepGivesEachOfItsGiftsOnce()
     {
-        using var content = ContentWithGuideRow("77\t0\t7\t2\t9001,100;2001,3" + string.Concat(Enumerable.Repeat("\t", 10)));
+        using var content = ContentWithRows("GuideConfig", "77\t0\t7\t2\t9001,100;2001,3" + string.Concat(Enumerable.Repeat("\t", 10)));
         await Restart(Shipped, content.Path);
 
         var gifts = (First: (await Me.Do(ClaimGuideGift, 77)).value, Second: (await Me.Do(ClaimGuideGift, 77)).value);
 
         Assert.Equal((9001, 100, 2001, 3), (gifts.First.item_id, gifts.First.item_count, gifts.Second.item_id, gifts.Second.item_count));
         await Refused(AlreadyClaimed, ClaimGuideGift, 77);
-    }
-
-    private static ScratchFolder ContentWithGuideRow(string row)
-    {
-        var content = new ScratchFolder();
-        foreach (var folder in (string[])["Assets/Game/Configs", "Assets/Game/LevelConfig"])
-        {
-            var copy = Directory.CreateDirectory(Path.Combine(content.Path, folder));
-            foreach (var file in new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, folder)).GetFiles())
-                file.CopyTo(Path.Combine(copy.FullName, file.Name));
-        }
-
-        var table = Path.Combine(content.Path, "Assets/Game/Configs/GuideConfig.txt");
-        File.WriteAllText(table, string.Join('\n', [.. File.ReadAllLines(table).Take(3), row, ""]));
-        return content;
     }
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Holtane.Server.Tests;
 
@@ -119,6 +120,56 @@ public class StorageTests : ServerTest
         await other.Do(CheckIn);
         await other.Do(GetEquipment);
         Assert.Equal(stored, Stored());
+    }
+
+    [Theory]
+    [InlineData(false, "does not read")]
+    [InlineData(true, "it holds the item 99999")]
+    public async Task ADamagedAccountLogsOneLineARequestAndNoStackTrace(bool readable, string flaw)
+    {
+        using var log = new ServerLog();
+        await Restart(Shipped, logging: log);
+        var other = await Join("other");
+        if (readable)
+            Damage("$.Items", """{"99999": 5}""");
+        else
+            Edit($"UPDATE accounts SET state = x'7B22' WHERE tag = {Me.User.tag}");
+        Endpoint[] reads =
+        [
+            GetClientData, GetItems, GetEquipment, GetEquipmentSlots, GetLevels, GetTalents, GetPatrol, GetCheckIn, GetDrawHistory,
+            CountMail, GetAchievements, GetRunes,
+        ];
+
+        foreach (var read in reads)
+        {
+            Assert.Equal(SaveDamaged, (await Me.Post<S2C_DataBase>(read, read.Form(Me.User))).Result);
+            await other.Do(GetItems);
+        }
+
+        Assert.Equal(reads.Length, log.Lines.Length);
+        Assert.All(log.Entries, entry =>
+        {
+            Assert.Equal(LogLevel.Warning, entry.Level);
+            Assert.Null(entry.Failure);
+            Assert.Contains(Me.User.account, entry.Message);
+            Assert.Contains(flaw, entry.Message);
+        });
+    }
+
+    [Fact]
+    public async Task AFailureThatIsNoDamageIsLoggedWithItsStackTrace()
+    {
+        using var log = new ServerLog();
+        var days = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Assets/Game/Configs/DailyCheckConfig.txt"));
+        using var content = ContentWithRows("DailyCheckConfig", days[4..]);
+        await Restart(Shipped, content.Path, log);
+
+        await Refused(ServerError, CheckIn);
+
+        var entry = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Error, entry.Level);
+        Assert.IsType<KeyNotFoundException>(entry.Failure);
+        Assert.True(entry.Lines.Length > 2);
     }
 
     /// <summary>Sets JSON paths of the player's account to values, in pairs of a path and a value.</summary>

@@ -8,11 +8,11 @@ namespace Holtane.Server.Rules;
 /// </summary>
 internal static class StateCheck
 {
-    /// <exception cref="InvalidDataException">The account is damaged.</exception>
+    /// <exception cref="DamagedAccount">The account is damaged.</exception>
     public static void Require(TableSet tables, Account account)
     {
         if (Flaw(tables, account.State) is { } flaw)
-            throw new InvalidDataException($"The account with tag {account.Tag} is damaged, and is left as it is: {flaw}.");
+            throw new DamagedAccount(account.Id, account.Tag, flaw);
     }
 
     private static string? Flaw(TableSet tables, PlayerState state)
