@@ -96,6 +96,24 @@ public class RewardTests : ServerTest
         await (await Join("other")).Do(UseExchangeCode, "-1", code);
     }
 
+    // Such settings would hand every player an account that the next request finds damaged.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task SettingsThatGiveAnItemWithoutItsRowDoNotStart(bool mail)
+    {
+        var gift = new Dictionary<int, int> { [Coin] = 7, [99999] = 1 };
+        var settings = mail
+            ? Shipped with { WelcomeMail = [.. Shipped.WelcomeMail, new WelcomeMail("title", "text", gift)] }
+            : Shipped with { ExchangeCodes = [.. Shipped.ExchangeCodes, new ExchangeCode("GIFT", gift)] };
+
+        var failure = await Assert.ThrowsAsync<ServerStartException>(() => Restart(settings));
+
+        Assert.Contains("settings.json", failure.Message);
+        Assert.Contains(mail ? "welcome mail \"title\"" : "exchange code GIFT", failure.Message);
+        Assert.Contains("item 99999", failure.Message);
+    }
+
     [Fact]
     public async Task AchievementStagesAreClaimedInOrderOnceEarned()
     {
