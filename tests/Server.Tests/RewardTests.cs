@@ -96,6 +96,24 @@ public class RewardTests : ServerTest
         await (await Join("other")).Do(UseExchangeCode, "-1", code);
     }
 
+    // Such settings would hand every player an account that the next request finds damaged.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task SettingsThatGiveAnItemWithoutItsRowDoNotStart(bool mail)
+    {
+        var gift = new Dictionary<int, int> { [Coin] = 7, [99999] = 1 };
+        var settings = mail
+            ? Shipped with { WelcomeMail = [.. Shipped.WelcomeMail, new WelcomeMail("title", "text", gift)] }
+            : Shipped with { ExchangeCodes = [.. Shipped.ExchangeCodes, new ExchangeCode("GIFT", gift)] };
+
+        var failure = await Assert.ThrowsAsync<ServerStartException>(() => Restart(settings));
+
+        Assert.Contains("settings.json", failure.Message);
+        Assert.Contains(mail ? "welcome mail \"title\"" : "exchange code GIFT", failure.Message);
+        Assert.Contains("item 99999", failure.Message);
+    }
+
     [Fact]
     public async Task AchievementStagesAreClaimedInOrderOnceEarned()
     {
@@ -120,27 +138,12 @@ public class RewardTests : ServerTest
     [Fact]
     public async Task ATutorialStepGivesEachOfItsGiftsOnce()
     {
-        using var content = ContentWithGuideRow("77\t0\t7\t2\t9001,100;2001,3" + string.Concat(Enumerable.Repeat("\t", 10)));
+        using var content = ContentWithRows("GuideConfig", "77\t0\t7\t2\t9001,100;2001,3" + string.Concat(Enumerable.Repeat("\t", 10)));
         await Restart(Shipped, content.Path);
 
         var gifts = (First: (await Me.Do(ClaimGuideGift, 77)).value, Second: (await Me.Do(ClaimGuideGift, 77)).value);
 
         Assert.Equal((9001, 100, 2001, 3), (gifts.First.item_id, gifts.First.item_count, gifts.Second.item_id, gifts.Second.item_count));
         await Refused(AlreadyClaimed, ClaimGuideGift, 77);
-    }
-
-    private static ScratchFolder ContentWithGuideRow(string row)
-    {
-        var content = new ScratchFolder();
-        foreach (var folder in (string[])["Assets/Game/Configs", "Assets/Game/LevelConfig"])
-        {
-            var copy = Directory.CreateDirectory(Path.Combine(content.Path, folder));
-            foreach (var file in new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, folder)).GetFiles())
-                file.CopyTo(Path.Combine(copy.FullName, file.Name));
-        }
-
-        var table = Path.Combine(content.Path, "Assets/Game/Configs/GuideConfig.txt");
-        File.WriteAllText(table, string.Join('\n', [.. File.ReadAllLines(table).Take(3), row, ""]));
-        return content;
     }
 }

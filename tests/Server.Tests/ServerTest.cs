@@ -1,3 +1,6 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace Holtane.Server.Tests;
 
 /// <summary>Gives each test a server of its own, a clock to turn and one signed-in player.</summary>
@@ -33,7 +36,7 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <summary>Starts the server again on the same data; the player keeps their token.</summary>
-    protected async Task Restart(ServerSettings settings, string? content = null)
+    protected async Task Restart(ServerSettings settings, string? content = null, ILoggerFactory? logging = null)
     {
         Server?.Dispose();
         Server = await EmbeddedServer.StartAsync(new ServerOptions
@@ -43,6 +46,7 @@ public abstract class ServerTest : IAsyncLifetime
             Settings = settings,
             Clock = Clock,
             Seed = 7,
+            Logging = logging ?? NullLoggerFactory.Instance,
         });
         Me = Connect(Me?.User ?? new());
     }
@@ -54,6 +58,22 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     protected Task<WireClient> Join(string name) => Connect(new()).SignIn(name);
+
+    /// <summary>A copy of the shipped tables and wave files in which one table holds only the given rows.</summary>
+    protected static ScratchFolder ContentWithRows(string table, params string[] rows)
+    {
+        var content = new ScratchFolder();
+        foreach (var folder in (string[])["Assets/Game/Configs", "Assets/Game/LevelConfig"])
+        {
+            var copy = Directory.CreateDirectory(Path.Combine(content.Path, folder));
+            foreach (var file in new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, folder)).GetFiles())
+                file.CopyTo(Path.Combine(copy.FullName, file.Name));
+        }
+
+        var path = Path.Combine(content.Path, "Assets/Game/Configs", table + ".txt");
+        File.WriteAllText(path, string.Join('\n', [.. File.ReadAllLines(path).Take(3), .. rows, ""]));
+        return content;
+    }
 
     protected Task UnlockAll() => Me.Do(CheatSetLevel, Last.id);
 

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Holtane.Server.Tests;
 
@@ -99,19 +100,93 @@ public class StorageTests : ServerTest
     [InlineData("$.Runes", """{"900": {"Id": 99999, "Quality": 101, "Locked": false}}""")]
     [InlineData("$.Slots", "{}")]
     [InlineData("$.Level", "99999")]
-    public async Task AnAccountThatIsWrongInsideIsDamagedToo(string path, string value)
+    [InlineData("$.Items", """{"99999": 5}""")]
+    [InlineData("$.Slots.\"1\"", """{"Uid": 900, "Level": 1}""")]
+    [InlineData("$.Equipment", """{"900": {"Id": 10201, "Quality": 301}}""", "$.Slots.\"1\"", """{"Uid": 900, "Level": 1}""")]
+    [InlineData("$.WornRunes", """{"1": 900}""")]
+    [InlineData("$.Runes", """{"900": {"Id": 101, "Quality": 101, "Locked": false}}""", "$.WornRunes", """{"1": 900, "2": 900}""")]
+    [InlineData("$.Mail", """[{"Id": 900, "Title": "", "Content": "", "Items": {"99999": 1}, "SentAt": 0}]""")]
+    [InlineData("$.Fight", """{"Type": 1, "LevelId": 99999}""")]
+    [InlineData("$.Fight", """{"Type": 3, "LevelId": 99999}""")]
+    public async Task AnAccountThatIsWrongInsideIsDamagedToo(params string[] edits)
     {
         var other = await Join("other");
-        Edit($"""
-            UPDATE accounts SET state = CAST(json_set(CAST(state AS TEXT), '{path}', json('{value}')) AS BLOB)
-            WHERE tag = {Me.User.tag}
-            """);
+        Damage(edits);
+        var stored = Stored();
 
         await Refused(SaveDamaged, GetEquipment);
         await Refused(SaveDamaged, CheckIn);
         await Assert.ThrowsAsync<InvalidOperationException>(() => Join("me"));
         await other.Do(CheckIn);
         await other.Do(GetEquipment);
+        Assert.Equal(stored, Stored());
+    }
+
+    [Theory]
+    [InlineData(false, "does not read")]
+    [InlineData(true, "it holds the item 99999")]
+    public async Task ADamagedAccountLogsOneLineARequestAndNoStackTrace(bool readable, string flaw)
+    {
+        using var log = new ServerLog();
+        await Restart(Shipped, logging: log);
+        var other = await Join("other");
+        if (readable)
+            Damage("$.Items", """{"99999": 5}""");
+        else
+            Edit($"UPDATE accounts SET state = x'7B22' WHERE tag = {Me.User.tag}");
+        Endpoint[] reads =
+        [
+            GetClientData, GetItems, GetEquipment, GetEquipmentSlots, GetLevels, GetTalents, GetPatrol, GetCheckIn, GetDrawHistory,
+            CountMail, GetAchievements, GetRunes,
+        ];
+
+        foreach (var read in reads)
+        {
+            Assert.Equal(SaveDamaged, (await Me.Post<S2C_DataBase>(read, read.Form(Me.User))).Result);
+            await other.Do(GetItems);
+        }
+
+        Assert.Equal(reads.Length, log.Lines.Length);
+        Assert.All(log.Entries, entry =>
+        {
+            Assert.Equal(LogLevel.Warning, entry.Level);
+            Assert.Null(entry.Failure);
+            Assert.Contains(Me.User.account, entry.Message);
+            Assert.Contains(flaw, entry.Message);
+        });
+    }
+
+    [Fact]
+    public async Task AFailureThatIsNoDamageIsLoggedWithItsStackTrace()
+    {
+        using var log = new ServerLog();
+        var days = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Assets/Game/Configs/DailyCheckConfig.txt"));
+        using var content = ContentWithRows("DailyCheckConfig", days[4..]);
+        await Restart(Shipped, content.Path, log);
+
+        await Refused(ServerError, CheckIn);
+
+        var entry = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Error, entry.Level);
+        Assert.IsType<KeyNotFoundException>(entry.Failure);
+        Assert.True(entry.Lines.Length > 2);
+    }
+
+    /// <summary>Sets JSON paths of the player's account to values, in pairs of a path and a value.</summary>
+    private void Damage(params string[] edits) => Edit($"""
+        UPDATE accounts
+        SET state = CAST(json_set(CAST(state AS TEXT), {string.Join(", ", edits.Chunk(2).Select(edit => $"'{edit[0]}', json('{edit[1]}')"))}) AS BLOB)
+        WHERE tag = {Me.User.tag}
+        """);
+
+    /// <summary>The player's row as it is on the disk.</summary>
+    private string Stored()
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(
+            $"SELECT hex(state) || ' ' || last_change || ' ' || hex(token_hash) FROM accounts WHERE tag = {Me.User.tag}", connection);
+        return (string)command.ExecuteScalar()!;
     }
 
     private void Edit(string sql)

@@ -37,6 +37,13 @@ internal sealed class Gateway(World world, Store store, string dataFolder, ILogg
         {
             return new S2C_DataBase { code = (int)refusal.Code, des = refusal.Message, extra = refusal.Item };
         }
+        catch (DamagedAccount damage)
+        {
+            // Such an account is refused at every request until someone mends it: a line each says which and why, and the
+            // stack trace would say nothing more.
+            log.LogWarning("Request {Path} refused: {Damage}", route.Endpoint.Path, damage.Message);
+            return new S2C_DataBase { code = (int)EReplyCode.SaveDamaged, des = nameof(EReplyCode.SaveDamaged) };
+        }
         catch (Exception failure)
         {
             log.LogError(failure, "Request {Path} failed", route.Endpoint.Path);

@@ -12,11 +12,28 @@ internal sealed class World(ServerOptions options, ServerSettings settings, Tabl
     public Tower Tower { get; } = new(tables);
     public RewardFightYield RewardFight { get; } = new(tables);
 
-    public static World Load(ServerOptions options) => ServerStartException.Blame(options.ContentFolder, () => new World(
-        options, options.Settings ?? ServerSettings.Load(options.ContentFolder), TableSet.Load(options.ContentFolder)));
+    public static World Load(ServerOptions options) => ServerStartException.Blame(options.ContentFolder, () =>
+    {
+        var settings = options.Settings ?? ServerSettings.Load(options.ContentFolder);
+        var world = new World(options, settings, TableSet.Load(options.ContentFolder));
+        RequireListedGifts(world.Settings, world.Tables);
+        return world;
+    });
 
     /// <summary>The local calendar day of a unix time.</summary>
     public int DayOf(long time) =>
         DateOnly.FromDateTime(TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(time), Clock.LocalTimeZone).DateTime)
             .DayNumber;
+
+    // An account that held an item without its row would be damaged, so the settings may give none.
+    private static void RequireListedGifts(ServerSettings settings, TableSet tables)
+    {
+        var gifts = settings.WelcomeMail.Select(mail => (Giver: $"the welcome mail \"{mail.Title}\"", mail.Items))
+            .Concat(settings.ExchangeCodes.Select(code => (Giver: $"the exchange code {code.Code}", code.Items)));
+        foreach (var (giver, item) in gifts.SelectMany(gift => gift.Items.Keys.Select(item => (gift.Giver, item))))
+        {
+            if (tables.Items.Find(item) is null)
+                throw new InvalidDataException($"Assets/settings.json: {giver} gives the item {item}, which the item table does not have.");
+        }
+    }
 }

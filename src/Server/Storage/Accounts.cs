@@ -40,18 +40,25 @@ internal sealed class Accounts(Database database)
     private static Account Read(SqliteDataReader row)
     {
         var stored = (byte[])row.GetValue(3);
+        PlayerState? state;
         try
         {
-            var state = JsonSerializer.Deserialize(stored, StateJson.Default.PlayerState) ?? throw new JsonException("No state.");
-            if (!state.HasNoNullEntries())
-                throw new JsonException("A collection holds a null.");
-            return new Account(row.GetInt32(0), row.GetString(1), row.GetInt64(2), stored, state);
+            state = JsonSerializer.Deserialize(stored, StateJson.Default.PlayerState);
         }
         catch (JsonException failure)
         {
-            throw new InvalidDataException($"The account with tag {row.GetInt32(0)} is damaged, and is left as it is.", failure);
+            throw Damaged(row, $"its document does not read ({failure.Message.ReplaceLineEndings(" ").TrimEnd('.')})", failure);
         }
+
+        if (state is null)
+            throw Damaged(row, "its document is null");
+        if (!state.HasNoNullEntries())
+            throw Damaged(row, "one of its collections holds a null");
+        return new Account(row.GetInt32(0), row.GetString(1), row.GetInt64(2), stored, state);
     }
+
+    private static DamagedAccount Damaged(SqliteDataReader row, string flaw, Exception? cause = null) =>
+        new(row.GetString(1), row.GetInt32(0), flaw, cause);
 
     private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 }
