@@ -20,7 +20,8 @@ public sealed partial class MainPanel_BattlePanel
     {
         if (!m_rewardTimeText.IsLive)
             return;
-        long left = Mirror.SecondsUntil(Mirror.GetRewardFightLevelTick() + ChestMarginSeconds);
+        // Counted by the device's own clock.
+        long left = Mirror.GetRewardFightLevelTick() + ChestMarginSeconds - Time.Clock.GetUtcNow().ToUnixTimeSeconds();
         m_rewardTimeText.Text = GameUtils.FormateTime((int)(left % TimeSpan.SecondsPerDay), isShowHour: true);
         if (left < 0)
             UpdateRewardLevelBtn(auto: true);
