@@ -82,9 +82,17 @@ public sealed partial class MainPanel_BattlePanel
     private void OnClimbTowerClick()
     {
         if (Mirror.IsClimbTowerOpen())
-            Request(App.networkUtils.GetClimbTowerData, () => Open(Path.UIForm_ClimbTowerPanel));
+            OpenClimbTower().Forget();
         else
             App.ShowTips("通过第4关后解锁爬塔大赛。");
+    }
+
+    // Not held back by the busy flag: it only reads the tower, and a second opening takes the place of the first.
+    private async Task OpenClimbTower()
+    {
+        int opening = SerialId;
+        if (GameUtils.IsRequestSuccess(await App.networkUtils.GetClimbTowerData()) && Available && SerialId == opening)
+            Open(Path.UIForm_ClimbTowerPanel);
     }
 
     private void UpdateRewardLevelBtn(bool auto)
