@@ -171,20 +171,14 @@ public sealed class FightTabTests
     }
 
     [Fact]
-    public void TheMonsterChestCountsDownByTheDevicesClockAndNeverBelowZero()
+    public void TheMonsterChestCountsDownByTheServersClockAndNeverBelowZero()
     {
         using var player = Player.SignedIn(passedLevels: 6).ReportWin(0, EFightType.RewardFight).ReturnToMainScreen();
         int chestTime = player.Mirror.GetRewardFightLevelTick();
-        SetDeviceClock(chestTime - 3661);
-        // The last time that the server told is nearly the chest's, and the countdown does not follow it.
-        player.Run(() => player.Mirror.UpdateClientServerTimeOffset((chestTime - 1).AsKey()));
+        player.Run(() => player.Mirror.UpdateClientServerTimeOffset((chestTime - 3661).AsKey()));
         Assert.Equal("01:01:04", player.Wait(0.1f).TextOf("RewardBtn/Countdown"));
-        SetDeviceClock(chestTime + 2);
-        Assert.Equal("00:00:01", player.Wait(0.1f).TextOf("RewardBtn/Countdown"));
-        SetDeviceClock(chestTime + 9);
-        Assert.Equal("00:00:00", player.Wait(0.1f).TextOf("RewardBtn/Countdown"));
-
-        void SetDeviceClock(long unixTime) => player.Clock.Advance(DateTimeOffset.FromUnixTimeSeconds(unixTime) - player.Clock.GetUtcNow());
+        player.Run(() => player.Mirror.UpdateClientServerTimeOffset((chestTime - 1).AsKey()));
+        Assert.Equal("00:00:00", player.Wait(7).TextOf("RewardBtn/Countdown"));
     }
 
     private static string LevelShown(Player player) => player.TextOf("LevelName/Plate/Text");

@@ -20,8 +20,10 @@ public sealed partial class MainPanel_BattlePanel
     {
         if (!m_rewardTimeText.IsLive)
             return;
-        // Counted by the device's own clock.
-        long left = Mirror.GetRewardFightLevelTick() + ChestMarginSeconds - Time.Clock.GetUtcNow().ToUnixTimeSeconds();
+        // The chest's time is the server's, so it is counted down by the server's clock. By the device's own, a player on a
+        // shared server whose clock differs would see the wrong time left, and the form would open before the chest could
+        // be entered, or long after.
+        long left = Mirror.SecondsUntil(Mirror.GetRewardFightLevelTick() + ChestMarginSeconds);
         m_rewardTimeText.Text = GameUtils.FormateTime((int)(left % TimeSpan.SecondsPerDay), isShowHour: true);
         if (left < 0)
             UpdateRewardLevelBtn(auto: true);
