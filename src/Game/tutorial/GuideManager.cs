@@ -32,8 +32,8 @@ public sealed partial class GuideManager
             ParseWaitGuideIDListData();
         }
         // A build without the tutorial starts no guide, but a new account is still offered the slides, which lead nowhere.
-        else if (App.saveSystem.GetWaitGuideIDListStr().Count == 0 && !IsGuided(FirstGuideID))
-            m_slidesSerialId = App.OpenUIForm(GreenHandChoosePanel.AssetPath, UIGroup.TopPanel);
+        else if (IsNewcomer)
+            OfferSlides();
     }
 
     public void OnLeave()
