@@ -87,6 +87,8 @@ public sealed partial class App : Component
     {
         m_topMask = new TopMask(UI.RootCanvas.Find(TopMask.NodeName)!);
         Event.Subscribe<OpenUIFormSuccessEventArgs>(OnOpeningEnded);
+        // A form that fails to open, or that a scene change calls off, lowers the mask as well. Left to the time-out, the mask
+        // would stay up over nothing, and each tap on the still screen would raise it again and start the time-out afresh.
         Event.Subscribe<OpenUIFormFailureEventArgs>(OnOpeningEnded);
         // Subscribed before anyone else, so that the services are reset by the time a procedure changes scene.
         Event.Subscribe<OnRestartLoginArgs>(OnReStartLoginCallBack);

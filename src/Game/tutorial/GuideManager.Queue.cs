@@ -15,16 +15,21 @@ public sealed partial class GuideManager
 
     private void ParseWaitGuideIDListData()
     {
-        bool isNewcomer = App.saveSystem.GetWaitGuideIDListStr().Count == 0 && !IsGuided(FirstGuideID);
+        bool isNewcomer = IsNewcomer;
         MergeSavedWaitList();
         if (isNewcomer)
         {
-            m_slidesSerialId = App.OpenUIForm(GreenHandChoosePanel.AssetPath, UIGroup.TopPanel);
+            OfferSlides();
             return;
         }
         QueueMissedForgeGuide();
         StartNextGuide();
     }
+
+    // Neither a guide waits nor has the first one been taken.
+    private bool IsNewcomer => App.saveSystem.GetWaitGuideIDListStr().Count == 0 && !IsGuided(FirstGuideID);
+
+    private void OfferSlides() => m_slidesSerialId = App.OpenUIForm(GreenHandChoosePanel.AssetPath, UIGroup.TopPanel);
 
     // The forge's prizes come a moment after the guide that asked for them has ended, and their popup starts the next guide.
     // If the player quit before it showed, the prizes are in the account and their guide is asked for here.

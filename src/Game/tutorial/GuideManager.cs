@@ -26,10 +26,14 @@ public sealed partial class GuideManager
         if (m_isInit)
             return;
         m_isInit = true;
-        if (!GameSetting.isOpenGuide)
-            return;
-        m_gifts.GrantMissed();
-        ParseWaitGuideIDListData();
+        if (GameSetting.isOpenGuide)
+        {
+            m_gifts.GrantMissed();
+            ParseWaitGuideIDListData();
+        }
+        // A build without the tutorial starts no guide, but a new account is still offered the slides, which lead nowhere.
+        else if (IsNewcomer)
+            OfferSlides();
     }
 
     public void OnLeave()

@@ -19,6 +19,15 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void AWaveWrittenBelowZeroIsMovedUpToRowSix()
+    {
+        using var player = Player.SignedIn();
+        player.EnterFight(waves: [player.AddWave(Wave.Of((Wave.Boar, -9, 0), (Wave.Boar, -7, 1)).ToJson())]).WaitForTurn();
+
+        Assert.Equal([6, 8], player.Bricks.Select(brick => brick.StartRow));
+    }
+
+    [Fact]
     public void SingleBricksMoveOnlyThroughFreeCells()
     {
         using var player = Player.InFight(Wave.Of((Wave.Boar, 0, 0), (Wave.Caterpillar, 3, 6), (Wave.Boar, 3, 3), (Wave.Boar, 11, 3))

@@ -76,19 +76,11 @@ public sealed class FightTabTests
 
     [Theory]
     [InlineData("FightBtn")]
-    [InlineData("SweepBtn")]
     [InlineData("PatrolBtn")]
-    [InlineData("ClimbTowerBtn")]
     public void ASecondPressSendsNothingUntilTheReplyHasComeEvenOnAnotherTab(string button)
     {
         using var player = Player.SignedIn(passedLevels: 4).ReportWin(4, EFightType.HardFight).Tap("LastLevelBtn");
-        Endpoint endpoint = button switch
-        {
-            "FightBtn" => Endpoints.EnterFight,
-            "SweepBtn" => Endpoints.Sweep,
-            "PatrolBtn" => Endpoints.GetPatrol,
-            _ => Endpoints.GetTower,
-        };
+        Endpoint endpoint = button == "FightBtn" ? Endpoints.EnterFight : Endpoints.GetPatrol;
         player.Wire.Requests.Clear();
         var lost = new TaskCompletionSource<byte[]?>();
         player.Wire.Intercept(endpoint.Path, _ => lost.Task);
@@ -100,6 +92,23 @@ public sealed class FightTabTests
         player.Run(() => lost.SetResult(null));
         player.Settle().Tap("FightToggle").Settle().Tap("LastLevelBtn").Tap(button).Settle();
         Assert.Equal(2, player.Wire.To(endpoint).Count);
+    }
+
+    [Theory]
+    [InlineData("SweepBtn", "次数已用完")]
+    [InlineData("ClimbTowerBtn", null)]
+    public void ASweepOrALookAtTheTowerIsAskedForAgainAtASecondPress(string button, string? refusal)
+    {
+        using var player = Player.SignedIn(passedLevels: 4).ReportWin(4, EFightType.HardFight).Tap("LastLevelBtn");
+        Endpoint endpoint = button == "SweepBtn" ? Endpoints.Sweep : Endpoints.GetTower;
+        player.Wire.Requests.Clear();
+        var release = player.Wire.Hold(endpoint);
+
+        player.Tap(button).Tap(button).Run(release);
+        player.Settle();
+
+        Assert.Equal(2, player.Wire.To(endpoint).Count);
+        Assert.Equal(refusal, player.Toasts.LastOrDefault());
     }
 
     [Fact]

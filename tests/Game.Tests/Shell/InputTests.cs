@@ -29,6 +29,16 @@ public class InputTests : ShellTest
     }
 
     [Fact]
+    public void AFormThatCannotOpenLowersTheMaskThatItRaised()
+    {
+        Player.Tolerates = line => line.Message.Contains("Nowhere", StringComparison.Ordinal);
+        Player.Run(() => App.OpenUIForm("Assets/Game/UIForm/Common/Nowhere", UIGroup.MainGame));
+
+        Player.Wait(0.2f);
+        Assert.False(App.IsInputBlocked);
+    }
+
+    [Fact]
     public void TheWaitMaskCountsItsShowsAndSparesAQuickRequest()
     {
         var mask = App.waitMaskManager;

@@ -69,6 +69,22 @@ public class ListTests : ShellTest
     }
 
     [Fact]
+    public void ACentredListMeasuresItsTemplateWithoutItsScale()
+    {
+        var halved = new Template(nameof(CommonItem), () =>
+        {
+            var cell = View.Create<CommonItem>();
+            cell.Node.Scale = new Vector2(0.5f);
+            return cell.Node;
+        });
+        var list = Show(new InfinityScrollView2("List") { Spacing = new Vector2(0, 10) }.Sized(800, 5.2f * Pitch));
+
+        list.SetData(2, halved, true, (index, cell) => m_indexOf[(CommonItem)cell] = index);
+
+        Assert.Equal(MathF.Truncate((5.2f * Pitch - (2 * Pitch + 10)) / 2), list.Padding.Top);
+    }
+
+    [Fact]
     public void ADelayedListMakesItsCellsOnlyAtTheTicksOfItsPeriod()
     {
         const float Period = 0.5f;

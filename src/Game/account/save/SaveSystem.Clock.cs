@@ -30,6 +30,8 @@ public sealed partial class SaveSystem
     {
         if (int.TryParse(serverTime, CultureInfo.InvariantCulture, out int now))
             SetClock(now);
+        // An unreadable time leaves the clock as it was and still asks again. Ending the poll here would end it until the main
+        // screen is next entered, and a player who stays on it would miss the new day, its shops and its sweeps.
         RequestServerTime();
     }
 

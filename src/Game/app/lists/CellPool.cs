@@ -9,12 +9,16 @@ internal sealed class CellPool(Widget content)
     public IReadOnlyDictionary<int, InfinityBaseItem> Filled => m_filled;
 
     /// <summary>Makes one cell ahead and returns the room that it takes.</summary>
-    public Vector2 Measure(Template template)
+    public Vector2 Measure(Template template) => Measure(template, out _);
+
+    /// <summary>Makes one cell ahead and returns the room that it takes, and its size before its scale.</summary>
+    public Vector2 Measure(Template template, out Vector2 unscaled)
     {
         var cell = template.Instantiate<InfinityBaseItem>(content);
         cell.Widget.ArrangeNow();
         Shelve(cell);
-        return cell.Widget.Size * cell.Node.Scale;
+        unscaled = cell.Widget.Size;
+        return unscaled * cell.Node.Scale;
     }
 
     public InfinityBaseItem Take(int index, Template template)

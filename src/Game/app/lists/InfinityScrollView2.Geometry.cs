@@ -53,10 +53,11 @@ public sealed partial class InfinityScrollView2
 
     private float Along(Vector2 vector) => IsVertical ? vector.Y : vector.X;
 
+    // Centring measures the template without its scale, and counts items rather than rows.
     private void OnInit(Template itemPrefab, bool isSetCenter)
     {
-        m_itemSize = m_cells.Measure(itemPrefab);
-        float margin = MathF.Truncate(Along(Size - (Pitch * m_dataLength - Spacing)) / 2);
+        m_itemSize = m_cells.Measure(itemPrefab, out var templateSize);
+        float margin = MathF.Truncate(Along(Size - (templateSize * m_dataLength + Spacing * (m_dataLength - 1))) / 2);
         if (isSetCenter && margin > 0)
             Padding = IsVertical ? Padding with { Top = margin } : Padding with { Left = margin };
     }

@@ -111,6 +111,8 @@ public sealed partial class ProcedureFightGame
             m_allDataBricksList.Add(CreateBrick(item, level));
         }
         SortBricks();
+        // Only the rows' differences count, so a file written with rows below zero is moved up as well as one written high
+        // is moved down. Moved only downwards, such a wave would start nearer home than the others, or below the grid.
         if (m_allDataBricksList is [var lowest, ..])
             MoveAllBricksDown(lowest.StartRow - WaveStartRow, out _);
         RefreshGridState();

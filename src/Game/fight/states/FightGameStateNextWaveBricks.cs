@@ -20,6 +20,8 @@ public sealed class FightGameStateNextWaveBricks() : BossBannerState(EFightGameS
     protected override void OnLeave(Fsm<FightGameFSM> fsm, bool isShutdown)
     {
         base.OnLeave(fsm, isShutdown);
+        // The banner's wait ends with the state. Left running, it would start the wave from a pause, from a finished fight
+        // or after the fight has gone; coming back from a pause finds the banner shown and starts the wave at once.
         App.timerManager.ClearTimeOut(m_bannerTimer);
     }
 

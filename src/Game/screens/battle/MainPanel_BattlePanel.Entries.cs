@@ -20,6 +20,9 @@ public sealed partial class MainPanel_BattlePanel
     {
         if (!m_rewardTimeText.IsLive)
             return;
+        // The chest's time is the server's, so it is counted down by the server's clock. By the device's own, a player on a
+        // shared server whose clock differs would see the wrong time left, and the form would open before the chest could
+        // be entered, or long after.
         long left = Mirror.SecondsUntil(Mirror.GetRewardFightLevelTick() + ChestMarginSeconds);
         m_rewardTimeText.Text = GameUtils.FormateTime((int)(left % TimeSpan.SecondsPerDay), isShowHour: true);
         if (left < 0)
@@ -81,9 +84,17 @@ public sealed partial class MainPanel_BattlePanel
     private void OnClimbTowerClick()
     {
         if (Mirror.IsClimbTowerOpen())
-            Request(App.networkUtils.GetClimbTowerData, () => Open(Path.UIForm_ClimbTowerPanel));
+            OpenClimbTower().Forget();
         else
             App.ShowTips("通过第4关后解锁爬塔大赛。");
+    }
+
+    // Not held back by the busy flag: it only reads the tower, and a second opening takes the place of the first.
+    private async Task OpenClimbTower()
+    {
+        int opening = SerialId;
+        if (GameUtils.IsRequestSuccess(await App.networkUtils.GetClimbTowerData()) && Available && SerialId == opening)
+            Open(Path.UIForm_ClimbTowerPanel);
     }
 
     private void UpdateRewardLevelBtn(bool auto)

@@ -40,7 +40,10 @@ public sealed partial class MainPanel_BattlePanel
 
     private static bool CanPlay(int levelID) => FightWaves.CanEnter(TDMainLevelConfigTable.GetLevelDataByID(levelID));
 
-    private void SpendEnergy<TReply>(Func<Task<TReply?>> send, Action succeeded) where TReply : S2C_DataBase => Busy.Run(async () =>
+    private void SpendEnergy<TReply>(Func<Task<TReply?>> send, Action succeeded) where TReply : S2C_DataBase =>
+        Busy.Run(() => SpendEnergyNow(send, succeeded));
+
+    private async Task SpendEnergyNow<TReply>(Func<Task<TReply?>> send, Action succeeded) where TReply : S2C_DataBase
     {
         var reply = await send();
         if (hasDestroy)
@@ -49,7 +52,7 @@ public sealed partial class MainPanel_BattlePanel
             succeeded();
         else
             EnergyPanel.OfferIfShort(reply);
-    });
+    }
 
     private static void StartFight(int levelID, EFightType type)
     {
@@ -66,8 +69,9 @@ public sealed partial class MainPanel_BattlePanel
             App.ShowTips("通过精英模式可解锁该关卡的扫荡。");
         else if (!Mirror.GetFightLevelCanSweep(levelID))
             App.ShowTips("这一关今天已经扫过啦。");
+        // Not held back by the busy flag: the server sweeps a level once a day and refuses a second press with a toast.
         else
-            SpendEnergy(() => App.networkUtils.SweepFightLevelData(levelID), UpdateSweepBtn);
+            SpendEnergyNow(() => App.networkUtils.SweepFightLevelData(levelID), UpdateSweepBtn).Forget();
     }
 
     private void UpdateSweepBtn()

@@ -7,7 +7,7 @@ public sealed partial class PatrolPanel
 
     private Label m_coinPreHour = null!;
     private Label m_expPreHour = null!;
-    private InfinityScrollView m_rewardScrollList = null!;
+    private InfinityScrollView2 m_rewardScrollList = null!;
     private Widget m_noRewardObj = null!;
     private Button m_quickPatrolBtn = null!;
     private Label m_remainQuickPatrolCountText = null!;
@@ -23,7 +23,7 @@ public sealed partial class PatrolPanel
         Row(Pill(ItemIcon(EItemName.Coin), m_coinPreHour = Outlined().Named("CoinRate"), 320),
             Pill(ItemIcon(EItemName.Exp), m_expPreHour = Outlined().Named("ExpRate"), 320)).Spaced(70),
         Well().Sized(800, 290).With(
-            m_rewardScrollList = new InfinityScrollView("Rewards", MoveDir.Horizontal) { Spacing = new Vector2(RewardSpacing) }
+            m_rewardScrollList = new InfinityScrollView2("Rewards", MoveDir.Horizontal) { Spacing = new Vector2(RewardSpacing) }
                 .Sized(0, CommonItem.Side).Scaled(1.2f),
             m_noRewardObj = EmptyNote("卫兵们还在路上，过会儿再来吧")),
         Row(Column(

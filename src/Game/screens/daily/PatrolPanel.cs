@@ -55,7 +55,7 @@ public sealed partial class PatrolPanel : ClosableForm
         m_rewardScrollList.Active = rewards.Count > 0;
         m_noRewardObj.Active = m_recieveBtn.Gray = rewards.Count == 0;
         m_rewardScrollList.Width = rewards.Count * (CommonItem.Side + RewardSpacing) - RewardSpacing;
-        m_rewardScrollList.Init(rewards.Count, Template.Of<CommonItem>(), (cell, index) => ((CommonItem)cell).SetData(rewards[index]));
+        m_rewardScrollList.SetData<CommonItem>(rewards.Count, (index, cell) => cell.SetData(rewards[index]));
     }
 
     private void OnQuickPatrolBtnClick()
