@@ -16,7 +16,7 @@ public class WaveFileTests
     [InlineData("null", "no wave")]
     [InlineData("{'enemyItemDataList': null}", "line 1")]
     [InlineData("{'enemyItemDataList': [null]}", "empty entry")]
-    [InlineData("{'totalColCount': 7}", "列数不同")]
+    [InlineData("{'totalColCount': 7}", "has 7 columns, not 8")]
     [InlineData("{'enemyItemDataList': [{'id': 5}]}", "not in the enemy table")]
     [InlineData("{'enemyItemDataList': [{'id': 2, 'startGridCol': 7}]}", "does not fit")]
     [InlineData("{'enemyItemDataList': [{'id': 9, 'startGridCol': 7}], 'randomEnemyPoolDataList': [{'id': 2}]}", "does not fit")]

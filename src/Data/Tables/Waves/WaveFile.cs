@@ -33,7 +33,7 @@ public static class WaveFile
     private static IEnumerable<string> FindFaults(EnemyData wave, Table<int, TDEnemyConfig> enemies)
     {
         if (wave.totalColCount != EnemyData.BoardColumns)
-            yield return "列数不同";
+            yield return $"has {wave.totalColCount} columns, not {EnemyData.BoardColumns}";
 
         if (wave.enemyItemDataList.Contains(null!) || wave.randomEnemyPoolDataList.Contains(null!))
             yield return "a list has an empty entry";
