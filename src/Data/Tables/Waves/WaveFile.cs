@@ -49,6 +49,10 @@ public static class WaveFile
             else if (item.startGridCol < 0 || item.startGridCol + Width(kind, wave, enemies) > EnemyData.BoardColumns)
                 yield return where + " does not fit the board";
         }
+
+        // A wave would be won before it began. Placeholders count: that their draws leave none is up to chance.
+        if (wave.enemyItemDataList.Count == 0)
+            yield return "has no enemies";
     }
 
     // A placeholder must leave room for the widest enemy that it can become.
