@@ -16,7 +16,7 @@ public class WaveFileTests
     [InlineData("null", "no wave")]
     [InlineData("{'enemyItemDataList': null}", "line 1")]
     [InlineData("{'enemyItemDataList': [null]}", "empty entry")]
-    [InlineData("{'totalColCount': 7}", "has 7 columns, not 8")]
+    [InlineData("{'totalColCount': 7}", "列数不同")]
     [InlineData("{}", "has no enemies")]
     [InlineData("{'enemyItemDataList': [], 'randomEnemyPoolDataList': [{'id': 1, 'weight': 100}]}", "has no enemies")]
     [InlineData("{'enemyItemDataList': [{'id': 5}]}", "not in the enemy table")]

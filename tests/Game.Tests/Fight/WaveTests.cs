@@ -10,7 +10,7 @@ public sealed class WaveTests
     [InlineData(null, "no such asset", 0)]
     [InlineData(null, "no such asset", 1)]
     [InlineData("{ \"enemyItemDataList\": [", "line 1", 0)]
-    [InlineData("{ \"totalColCount\": 7 }", "has 7 columns, not 8", 1)]
+    [InlineData("{ \"totalColCount\": 7 }", "列数不同", 1)]
     [InlineData("{ \"enemyItemDataList\": [{ \"id\": 5 }] }", "not in the enemy table", 0)]
     public void ABadWaveFileSendsThePlayerHomeWithAToast(string? json, string error, int goodWaves)
     {

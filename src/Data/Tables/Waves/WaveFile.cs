@@ -32,8 +32,10 @@ public static class WaveFile
 
     private static IEnumerable<string> FindFaults(EnemyData wave, Table<int, TDEnemyConfig> enemies)
     {
+        // The wrong width keeps the engine error's own words, which the level designers know; the other faults are ours
+        // and have none but these.
         if (wave.totalColCount != EnemyData.BoardColumns)
-            yield return $"has {wave.totalColCount} columns, not {EnemyData.BoardColumns}";
+            yield return "列数不同";
 
         if (wave.enemyItemDataList.Contains(null!) || wave.randomEnemyPoolDataList.Contains(null!))
             yield return "a list has an empty entry";
