@@ -1,3 +1,5 @@
+using Holtane.Server.Harness;
+
 namespace Holtane.Desktop.Tests;
 
 /// <summary>What the program says when it is not going to play.</summary>
@@ -52,6 +54,25 @@ public sealed class StartTests : IDisposable
         AssertRefused(Run([]), database);
         Assert.Contains(database, m_display.GameLog);
         Assert.Equal(Remains, File.ReadAllText(database));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void A_full_disk_is_named_whether_or_not_a_few_kilobytes_are_left(int kilobytesLeft)
+    {
+        Assert.SkipUnless(SmallDisk.IsAvailable, "This system lets no user mount a file system of their own.");
+        const string Fill = """
+            disk=$1 left=$2
+            shift 2
+            cat /dev/zero >"$disk/ballast" 2>/dev/null
+            truncate -s "-${left}K" "$disk/ballast" && exec "$@"
+            """;
+        string disk = Directory.CreateDirectory(m_display.DataFolder).FullName;
+        string[] game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "quorrel.dll"), "--data-dir", disk];
+        string[] command = SmallDisk.Wrapper(disk, ["sh", "-c", Fill, "sh", disk, $"{kilobytesLeft}", .. game]);
+        using var process = new Command(command[0], command[1..], m_display.Environment);
+        AssertRefused(process.Finish(), $"Cannot use {disk}/accounts.db: the disk is full. Make room on it, and start again.");
     }
 
     [Fact]

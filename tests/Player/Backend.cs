@@ -13,4 +13,7 @@ public sealed record Backend
     public string ServerContent { get; init; } = AppContext.BaseDirectory;
 
     public IStoreSdk Store { get; init; } = new LocalStoreSdk();
+
+    /// <summary>Where the server keeps its database; without one, in "server/" of the game's data folder.</summary>
+    public string? ServerFolder { get; init; }
 }

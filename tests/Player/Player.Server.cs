@@ -17,7 +17,7 @@ public sealed partial class Player
 
     public EmbeddedServer Server => m_server.GetAwaiter().GetResult();
 
-    private string ServerFolder => System.IO.Path.Combine(Stage.Options.DataFolder, "server");
+    private string ServerFolder { get; set; } = "";
 
     /// <summary>Signs in from another device. Under the player's own name, the game's next request is a forced sign-out.</summary>
     public WireClient SignInElsewhere(string name = DefaultName) =>
@@ -56,6 +56,7 @@ public sealed partial class Player
 
     private OutsideServices Connect(Backend backend, int seed)
     {
+        ServerFolder = backend.ServerFolder ?? System.IO.Path.Combine(Stage.Options.DataFolder, "server");
         var settings = backend.Server(ServerSettings.Load(AppContext.BaseDirectory) with { Cheats = true });
         var options = new ServerOptions { DataFolder = ServerFolder, Settings = settings, Clock = Clock, Seed = seed };
         m_server = EmbeddedServer.StartAsync(options with { ContentFolder = backend.ServerContent });

@@ -38,8 +38,8 @@ public sealed partial class Player
     {
         var step = LookAtGuideStep();
         TapAt(Hand ?? App.guideMgr.guidePanel!.juqingNextBtn.WorldRect.Center);
-        if (GuideStep == step)
-            throw new PlayException($"Step {step.guideSmallStepID} does not end where it points.");
+        // A step that leads into a fight ends as the game leaves for it, once the entry has been granted.
+        WaitUntil(() => GuideStep != step, HandPatience, $"step {step.guideSmallStepID} to end where it points");
         if (m_slowRewardButtons.Any(step.guideTargetPath.EndsWith))
             WaitFor<GetRewardPanel>();
         return Settle();

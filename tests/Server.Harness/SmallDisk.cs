@@ -40,6 +40,9 @@ public static class SmallDisk
         return ballast;
     }
 
+    /// <summary>Mounts a small disk on a new folder for as long as the returned holder lives, for a test's own process to use.</summary>
+    public static HeldDisk Hold() => new(Directory.CreateTempSubdirectory("quorrel-disk-").FullName);
+
     private static bool Succeeds(string[] command)
     {
         try
@@ -53,4 +56,45 @@ public static class SmallDisk
             return false;
         }
     }
+}
+
+/// <summary>A small disk that a process of its own keeps mounted, reached from outside through that process's root.</summary>
+public sealed class HeldDisk : IDisposable
+{
+    private readonly string m_folder;
+    private readonly Process m_holder;
+
+    internal HeldDisk(string folder)
+    {
+        m_folder = folder;
+        string[] command = SmallDisk.Wrapper(folder, "sh", "-c", "echo mounted && exec cat");
+        m_holder = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        if (m_holder.StandardOutput.ReadLine() != "mounted")
+            throw new IOException($"The small disk could not be mounted on {folder}.");
+        Path = SmallDisk.SeenFrom(m_holder.Id, folder);
+    }
+
+    public string Path { get; }
+
+    /// <summary>Fills the disk up to the last <paramref name="bytesLeft"/>, which are rounded to whole pages, until disposed of.</summary>
+    public IDisposable Fill(int bytesLeft = 0)
+    {
+        string ballast = SmallDisk.Fill(Path);
+        using (var file = new FileStream(ballast, FileMode.Open))
+            file.SetLength(Math.Max(0, file.Length - bytesLeft));
+        return new Ballast(ballast);
+    }
+
+    public void Dispose()
+    {
+        m_holder.StandardInput.Close();
+        m_holder.WaitForExit();
+        m_holder.Dispose();
+        Directory.Delete(m_folder);
+    }
+}
+
+file sealed class Ballast(string path) : IDisposable
+{
+    public void Dispose() => File.Delete(path);
 }

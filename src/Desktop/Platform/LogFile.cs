@@ -40,7 +40,15 @@ internal sealed class LogFile : IDisposable
     {
         AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
         EngineLog.MessageReceived -= Write;
-        m_logger.Dispose();
+        try
+        {
+            m_logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines could not be written, most often because the disk is full. Nobody would read that here,
+            // and it must not take the place of what stopped the game, which the player still has to be told.
+        }
     }
 
     private void Write(LogLine line)

@@ -7,6 +7,9 @@ namespace Holtane.Engine;
 /// <summary>Small settings by key. Every change is written at once, and a crash leaves either the old file or the new.</summary>
 public sealed partial class Preferences
 {
+    private const int NoSpace = 28; // ENOSPC, on Linux and macOS alike
+    private const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+
     private readonly string m_file;
     private readonly Dictionary<string, string> m_values;
     private bool m_isUnsaved;
@@ -16,6 +19,11 @@ public sealed partial class Preferences
         m_file = file;
         m_values = Load();
     }
+
+    /// <summary>
+    /// A change could not be written because the disk is full. It is kept, and written with a later change or at the end of the run.
+    /// </summary>
+    public event Action? DiskFull;
 
     /// <summary>Where a file that could not be read was put, if this run found one.</summary>
     public string? DamagedCopy { get; private set; }
@@ -51,21 +59,38 @@ public sealed partial class Preferences
     {
         if (!m_isUnsaved)
             return;
+        string draftFile = m_file + ".new";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(m_file)!);
-            using (var draft = File.Create(m_file + ".new"))
+            using (var draft = File.Create(draftFile))
             {
                 JsonSerializer.Serialize(draft, m_values, Json.Default.DictionaryStringString);
                 draft.Flush(flushToDisk: true);
             }
-            File.Move(m_file + ".new", m_file, overwrite: true);
+            File.Move(draftFile, m_file, overwrite: true);
             FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(m_file))!);
             m_isUnsaved = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            Discard(draftFile);
             EngineLog.Error($"The preferences could not be written to {m_file}: {exception.Message}");
+            if (exception is IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull })
+                DiskFull?.Invoke();
+        }
+    }
+
+    /// <summary>Removes what a failed write began, so that only the last whole file stays.</summary>
+    private static void Discard(string draftFile)
+    {
+        try
+        {
+            File.Delete(draftFile);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"Cannot remove {draftFile}: {exception.Message}");
         }
     }
 

@@ -64,9 +64,17 @@ public sealed partial class App : Component
 
     protected override void OnStart() => StartRoutine(InitBuiltinComponents());
 
-    protected override void OnEnable() => EngineLog.MessageReceived += ReportError;
+    protected override void OnEnable()
+    {
+        EngineLog.MessageReceived += ReportError;
+        Device.Preferences.DiskFull += ToastDiskFull;
+    }
 
-    protected override void OnDisable() => EngineLog.MessageReceived -= ReportError;
+    protected override void OnDisable()
+    {
+        EngineLog.MessageReceived -= ReportError;
+        Device.Preferences.DiskFull -= ToastDiskFull;
+    }
 
     protected override void OnFrame(float deltaTime)
     {
@@ -132,6 +140,13 @@ public sealed partial class App : Component
         redPointManager.OnLeave();
         guideMgr.OnLeave();
         sdkLogin.LoginOut().Forget();
+    }
+
+    /// <summary>A setting that a full disk kept from being saved is told as the server tells a change that it could not save.</summary>
+    private static void ToastDiskFull()
+    {
+        if (TDErrorCodeConfigTable.Find((int)EReplyCode.DiskFull) is { } tip)
+            ShowTips(tip.tipsStr);
     }
 
     private static void ReportError(LogLine line)

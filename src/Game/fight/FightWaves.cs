@@ -3,8 +3,8 @@ namespace Holtane.Game.Fight;
 /// <summary>Reads the wave files of fights, and says why one cannot be played.</summary>
 public static class FightWaves
 {
-    /// <summary>What the player is told when a wave file cannot be played.</summary>
-    public const string BadWaveToast = "关卡加载失败";
+    /// <summary>What the player is told when a wave file cannot be played: as with a damaged table, only a new copy mends it.</summary>
+    public const string BadWaveToast = "关卡文件缺失或损坏，请重新安装";
 
     /// <summary>
     /// Reads every wave file of a fight before its entry is paid for, so that a damaged one costs nothing. False, after an

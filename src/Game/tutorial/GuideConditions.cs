@@ -19,6 +19,9 @@ internal static class GuideConditions
     private const int WaveRewards = 3001, Talents = 4001, WearEquipment = 7001, Merge = 11001, WearRune = 16001, Reforge = 19001;
     private const int FirstAim = 10001, FirstVolley = 1003, FirstBoss = 2001;
 
+    /// <summary>The step that presses 开始 for the first fight.</summary>
+    private const int ToFirstFight = 1002;
+
     /// <summary>The steps of the equipment guide that lead to putting a piece on. The rest teach the upgrade.</summary>
     private const int ToBestPiece = 7003, ToWearBtn = 7004;
 
@@ -39,6 +42,14 @@ internal static class GuideConditions
     /// passes it by. Such a step is never the last of its guide.
     /// </summary>
     public static bool IsDone(int smallStepID) => smallStepID is WearEquipment or ToBestPiece or ToWearBtn && IsWearing;
+
+    /// <summary>
+    /// Whether a step's press only asks for what it teaches: the entry into a fight, which a damaged level or a full disk may
+    /// still refuse. Such a step ends once the game leaves the main screen for the fight, and stays, hand and all, if it does not.
+    /// </summary>
+    public static bool EndsInFight(int smallStepID) => smallStepID == ToFirstFight;
+
+    public static bool IsLeavingForFight => App.Procedure.CurrentProcedure is ProcedureChangeScene or ProcedureFightGame;
 
     /// <summary>Whether a step would only lead the player round to where they already are.</summary>
     public static bool IsDetour(int smallStepID) =>

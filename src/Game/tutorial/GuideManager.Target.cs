@@ -29,9 +29,19 @@ public sealed partial class GuideManager
             m_findTargetTimer = 0;
             TrackTarget(step);
         }
+        if (GuideConditions.EndsInFight(step.guideSmallStepID) && GuideConditions.IsLeavingForFight)
+        {
+            FinishCurrentGuide();
+            return;
+        }
         // The press may itself have ended the step, and must not end the next one too.
         if (Pointer.WentUp && m_clickCommand?.IsClickTargetObj(isApplyClick: true) == true && m_curGuideConfig == step)
-            FinishCurrentGuide();
+        {
+            if (GuideConditions.EndsInFight(step.guideSmallStepID))
+                FindTargetObj(step); // a fresh command, which passes on the next press if this one is refused
+            else
+                FinishCurrentGuide();
+        }
     }
 
     /// <summary>Closes whatever lies over the main screen and its tabs.</summary>

@@ -17,6 +17,8 @@ public class WaveFileTests
     [InlineData("{'enemyItemDataList': null}", "line 1")]
     [InlineData("{'enemyItemDataList': [null]}", "empty entry")]
     [InlineData("{'totalColCount': 7}", "列数不同")]
+    [InlineData("{}", "has no enemies")]
+    [InlineData("{'enemyItemDataList': [], 'randomEnemyPoolDataList': [{'id': 1, 'weight': 100}]}", "has no enemies")]
     [InlineData("{'enemyItemDataList': [{'id': 5}]}", "not in the enemy table")]
     [InlineData("{'enemyItemDataList': [{'id': 2, 'startGridCol': 7}]}", "does not fit")]
     [InlineData("{'enemyItemDataList': [{'id': 9, 'startGridCol': 7}], 'randomEnemyPoolDataList': [{'id': 2}]}", "does not fit")]

@@ -25,7 +25,7 @@ public sealed class WaveTests
             player.WaitUntilIn<ProcedureMainGame>().WaitUntilClosed<LoadingPanel>();
         });
 
-        Assert.Equal(["关卡加载失败"], player.Toasts);
+        Assert.Equal(["关卡文件缺失或损坏，请重新安装"], player.Toasts);
         Assert.Single(player.StartFight(m_boar).PlayRound(0).Bricks);
     }
 

@@ -1,3 +1,6 @@
+using System.IO;
+using Holtane.Server.Harness;
+
 namespace Holtane.Game.Tests.Tutorial;
 
 /// <summary>The shipped guides, met by a new account. Following a step fails if its hand does not come or its press does not end it.</summary>
@@ -5,7 +8,7 @@ public sealed class PlayThroughTests : IDisposable
 {
     private const int WaveRewards = 3001, Talents = 4001, Forge = 5001, TenDraws = 5003, Wear = 7001, Merge = 11001, WearRune = 16001,
         Reforge = 19001;
-    private const int FirstVolley = 1003, FirstBoss = 2001;
+    private const int ToFirstFight = 1002, FirstAim = 10001, FirstVolley = 1003, FirstBoss = 2001;
     private const int RunesFeature = 109;
 
     private readonly List<int> m_shown = [];
@@ -70,6 +73,40 @@ public sealed class PlayThroughTests : IDisposable
             Assert.All(AllSteps, step => Assert.True(App.guideMgr.IsGuided(step), $"Step {step} was never finished."));
         }
         Assert.Empty(untried);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstStartThatIsRefusedKeepsItsStepAndItsHand(bool isDiskFull)
+    {
+        using var overlay = new ScratchFolder();
+        Watch(Player.Booted(overlay: overlay.Path).SignIn()).DeclineSlides().FollowGuides(until: ToFirstFight);
+        string wave = WaveFile.AssetPath(TDMainLevelConfigTable.Require(m_player.Mirror.GetFightLevelID()).Waves[0].fileName);
+        var damaged = new FileInfo($"{overlay.Path}/{wave}");
+        damaged.Directory!.Create();
+        if (isDiskFull)
+            m_player.Wire.Refuse(Endpoints.EnterFight, EReplyCode.DiskFull);
+        else
+            File.WriteAllText(damaged.FullName, "{}");
+        int before = m_shown.Count;
+
+        var hand = m_player.Wait(1).Hand!.Value;
+        if (isDiskFull)
+            m_player.TapAt(hand);
+        else
+            m_player.ExpectError(wave, () => m_player.TapAt(hand));
+        m_player.Settle().Wait(1);
+
+        Assert.Single(m_player.Toasts);
+        Assert.IsType<ProcedureMainGame>(App.Procedure.CurrentProcedure);
+        Assert.Equal((ToFirstFight, hand), (m_player.GuideStep?.guideSmallStepID, m_player.Hand));
+        Assert.False(App.guideMgr.IsGuided(ToFirstFight));
+
+        damaged.Delete();
+        m_player.EnterNextLevel().FightOn(until: FirstVolley);
+        Assert.Equal([ToFirstFight, FirstAim], m_shown[before..]);
+        Assert.True(App.guideMgr.IsGuided(ToFirstFight));
     }
 
     [Fact]

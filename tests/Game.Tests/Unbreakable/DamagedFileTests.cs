@@ -56,6 +56,8 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData(EFightType.MasterFight, "\0\0\0")]
     [InlineData(EFightType.ClimbTower, "")]
     [InlineData(EFightType.RewardFight, "{ \"totalColCount\": 7 }")]
+    [InlineData(EFightType.NormalFight, "{}")]
+    [InlineData(EFightType.ClimbTower, "{ \"enemyItemDataList\": [] }")]
     public void AFightWithADamagedWaveFileIsNotEnteredAndCostsNothing(EFightType type, string damaged)
     {
         const int Level = 2;
@@ -89,7 +91,7 @@ public sealed class DamagedFileTests : IDisposable
 
         player.ExpectError(path, () => player.Tap(button).Settle().Wait(1));
 
-        Assert.Equal(["关卡加载失败"], player.Toasts);
+        Assert.Equal(["关卡文件缺失或损坏，请重新安装"], player.Toasts);
         Assert.DoesNotContain(player.Wire.Requests.Skip(sent), request => entries.Any(entry => entry.Path == request.Path));
         Assert.Equal(energy, player.Mirror.GetStrength());
         Assert.IsType<ProcedureMainGame>(App.Procedure.CurrentProcedure);

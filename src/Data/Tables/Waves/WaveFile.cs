@@ -32,6 +32,8 @@ public static class WaveFile
 
     private static IEnumerable<string> FindFaults(EnemyData wave, Table<int, TDEnemyConfig> enemies)
     {
+        // The wrong width keeps the engine error's own words, which the level designers know; the other faults are ours
+        // and have none but these.
         if (wave.totalColCount != EnemyData.BoardColumns)
             yield return "列数不同";
 
@@ -49,6 +51,10 @@ public static class WaveFile
             else if (item.startGridCol < 0 || item.startGridCol + Width(kind, wave, enemies) > EnemyData.BoardColumns)
                 yield return where + " does not fit the board";
         }
+
+        // A wave would be won before it began. Placeholders count: that their draws leave none is up to chance.
+        if (wave.enemyItemDataList.Count == 0)
+            yield return "has no enemies";
     }
 
     // A placeholder must leave room for the widest enemy that it can become.
