@@ -88,6 +88,18 @@ public static class MirrorRecords
         [Endpoints.GetTower] = [TowerTeam, FloorRewards],
     }.ToDictionary(entry => entry.Key.Path, entry => entry.Value);
 
+    /// <summary>The records that a success of each changing request states whole, so that the mirror is then up to date on them.</summary>
+    public static IReadOnlyDictionary<string, string[]> StatedBy { get; } = new Dictionary<Endpoint, string[]>
+    {
+        [Endpoints.LeaveFight] = [Campaign, AccountLevel],
+        [Endpoints.Sweep] = [AccountLevel, Energy],
+        [Endpoints.EnterFight] = [Energy],
+        [Endpoints.RefillEnergy] = [Energy],
+        [Endpoints.CheatAddEnergy] = [Energy],
+        [Endpoints.ClaimMail] = [Energy],
+        [Endpoints.QuickPatrol] = [Energy],
+    }.ToDictionary(entry => entry.Key.Path, entry => entry.Value);
+
     /// <summary>
     /// The records whose news a lost reply of each request may keep from the game: what it changes, or what it reads. Every
     /// reply may carry achievements, as the first request of a day counts towards one. A request not listed may touch all.
@@ -95,6 +107,7 @@ public static class MirrorRecords
     public static IReadOnlyDictionary<string, string[]> ChangedBy { get; } = new Dictionary<Endpoint, string[]>
     {
         [Endpoints.GetServerTime] = [],
+        [Endpoints.CountMail] = [],
         [Endpoints.SetClientData] = [],
         [Endpoints.GetTower] = [TowerTeam, FloorRewards, .. m_gains],
         [Endpoints.EnterFight] = [Energy],

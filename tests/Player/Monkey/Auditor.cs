@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Holtane.Headless;
 
 /// <summary>Reads the server's books just before and after a settlement: one that is repeated must leave them as they are.</summary>
-internal sealed class Auditor(Player player, Tally tally)
+internal sealed class Auditor(Player player, Tally tally, Ledger ledger)
 {
     private static readonly Endpoint[] m_entries = [Endpoints.EnterFight, Endpoints.EnterOtherFight, Endpoints.EnterTower];
     private static readonly Endpoint[] m_settlements = [Endpoints.LeaveFight, Endpoints.LeaveOtherFight, Endpoints.LeaveTower];
@@ -62,7 +62,7 @@ internal sealed class Auditor(Player player, Tally tally)
 
         var changed = m_books.Append("Climbs").Where(book => !JsonNode.DeepEquals(before[book], after[book])).ToList();
         foreach (string book in changed)
-            EngineLog.Error($"A repeated settlement, {call}, changed {book} from {before[book]?.ToJsonString()} to {after[book]?.ToJsonString()}.");
+            ledger.Report($"A repeated settlement, {call}, changed {book} from {before[book]?.ToJsonString()} to {after[book]?.ToJsonString()}.");
         if (changed.Count == 0)
             tally.Count(Tally.Checks, Tally.RepeatedSettlement);
     }

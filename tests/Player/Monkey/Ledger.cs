@@ -32,9 +32,14 @@ public sealed class Ledger
     /// <summary>Keeps the ledger of the game that now plays, after a restart too.</summary>
     public void Watch(Player player)
     {
+        if (ReferenceEquals(player, m_player))
+            return;
         m_player = player;
         player.Wire.AtServer.Add(Serve);
     }
+
+    /// <summary>Notes a fault that another check found at the server's door, to be told with the ledger's own.</summary>
+    public void Report(string fault) => m_faults.Add($"{fault} At action {m_tally.Actions}.");
 
     /// <summary>Holds the server's books to every claim that still stands, and fails on any that the server broke.</summary>
     public void Audit()

@@ -4,7 +4,8 @@ namespace Holtane.Headless;
 
 /// <summary>
 /// Follows which of the mirror's records the game may have fallen behind on: those that a change touched whose success the
-/// game never heard, and those of a reading request that it never heard, until a read that the server answered later reaches it.
+/// game never heard, and those of a reading request that it never heard, until a reply that the server gave later and that
+/// states them whole reaches it.
 /// </summary>
 public sealed class LostNews
 {
@@ -61,7 +62,8 @@ public sealed class LostNews
             if (IsSuccess(call.TrueReply) || MirrorRecords.ReadBy.ContainsKey(call.Path))
                 Miss(call.Path, call.Turn);
         }
-        else if (IsSuccess(call.Given) && MirrorRecords.ReadBy.GetValueOrDefault(call.Path) is { } read)
+        else if (IsSuccess(call.Given)
+            && (MirrorRecords.ReadBy.GetValueOrDefault(call.Path) ?? MirrorRecords.StatedBy.GetValueOrDefault(call.Path)) is { } read)
         {
             foreach (string record in read.Where(record => m_since.GetValueOrDefault(record, int.MaxValue) < call.Turn))
                 m_since.Remove(record);

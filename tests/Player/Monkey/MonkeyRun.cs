@@ -65,7 +65,7 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
     {
         ledger.Watch(player);
         var news = new LostNews(player.Wire);
-        new Auditor(player, Tally).Watch(player.Wire);
+        new Auditor(player, Tally, ledger).Watch(player.Wire);
         Plant?.Invoke(player);
         var network = onBadNetwork ? new BadNetwork(player, m_chance, Tally) : null;
         var monkey = new Monkey(player, m_chance, Tally, network);
@@ -78,7 +78,10 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
         bool withToday = !monkey.HasSeenMidnight;
         var mirrored = player.Settle().MirroredRecords(withToday).ToList();
         var behind = news.Behind.ToHashSet();
-        player = player.Restart().SignIn(name);
+        ledger.Audit();
+        player = player.Restart();
+        ledger.Watch(player);
+        player.SignIn(name);
         ledger.Audit();
         Compare(mirrored, player.Settle().MirroredRecords(withToday).ToList(), behind);
         Tally.Add(Tally.Checks, "records excused by lost news", mirrored.Count(record => behind.Contains(record.Name)));
