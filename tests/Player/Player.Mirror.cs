@@ -98,6 +98,7 @@ public static class MirrorRecords
         [Endpoints.CheatAddEnergy] = [Energy],
         [Endpoints.ClaimMail] = [Energy],
         [Endpoints.QuickPatrol] = [Energy],
+        [Endpoints.SetClientData] = [ClientData],
     }.ToDictionary(entry => entry.Key.Path, entry => entry.Value);
 
     /// <summary>
@@ -108,7 +109,7 @@ public static class MirrorRecords
     {
         [Endpoints.GetServerTime] = [],
         [Endpoints.CountMail] = [],
-        [Endpoints.SetClientData] = [],
+        [Endpoints.SetClientData] = [ClientData],
         [Endpoints.GetTower] = [TowerTeam, FloorRewards, .. m_gains],
         [Endpoints.EnterFight] = [Energy],
         [Endpoints.LeaveFight] = [Campaign, .. m_gains],

@@ -79,13 +79,40 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
         var mirrored = player.Settle().MirroredRecords(withToday).ToList();
         var behind = news.Behind.ToHashSet();
         ledger.Audit();
+        RequireUploaded(player, behind);
         player = player.Restart();
         ledger.Watch(player);
+        var started = StartUpChanges(player.Wire);
         player.SignIn(name);
         ledger.Audit();
-        Compare(mirrored, player.Settle().MirroredRecords(withToday).ToList(), behind);
+        Compare(mirrored, player.Settle().MirroredRecords(withToday).ToList(), [.. behind, .. started, MirrorRecords.ClientData]);
+        Tally.Add(Tally.Checks, "records changed by the new game's start", mirrored.Count(record => started.Contains(record.Name)));
         Tally.Add(Tally.Checks, "records excused by lost news", mirrored.Count(record => behind.Contains(record.Name)));
         Tally.Add(Tally.Checks, "replies lost", news.Lost);
+    }
+
+    // The text is the game's own, and a new game may add to it as it starts: the server must hold what the mirror holds now.
+    private void RequireUploaded(Player player, HashSet<string> behind)
+    {
+        if (behind.Contains(MirrorRecords.ClientData))
+            return;
+        string mirror = WireJson.Write(player.Mirror.GetClientData());
+        string server = (string?)player.StoredAccount()["ClientData"] ?? "";
+        if (mirror != server)
+            throw new PlayException($"The server does not hold the mirror's client data. The mirror held\n{mirror}\nand the server\n{server}");
+        Tally.Count(Tally.Checks, "client data uploaded");
+    }
+
+    // What the new game changes by itself while it signs in, such as a gift of the tutorial that the last one missed.
+    private static HashSet<string> StartUpChanges(Wiretap wire)
+    {
+        HashSet<string> changed = [];
+        wire.Over += call =>
+        {
+            if (LostNews.IsSuccess(call.Given) && !MirrorRecords.ReadBy.ContainsKey(call.Path))
+                changed.UnionWith(MirrorRecords.NewsOf(call.Path).Except([MirrorRecords.Achievements]));
+        };
+        return changed;
     }
 
     private void Compare(List<(string Name, string Line)> mirrored, List<(string Name, string Line)> stored, HashSet<string> behind)
