@@ -30,6 +30,28 @@ public sealed partial class Player
     public JsonNode StoredAccount(string? account = null) =>
         JsonNode.Parse((byte[])Query("SELECT state FROM accounts WHERE account = $account", account ?? Mirror.User.account)!)!;
 
+    /// <summary>The account's rows of the tower's climbs, one "day: floor in seconds" to a line.</summary>
+    public JsonArray StoredClimbs(string account)
+    {
+        using var database = new SqliteConnection($"Data Source={System.IO.Path.Combine(ServerFolder, "accounts.db")};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand("SELECT day, floor, seconds FROM climbs WHERE account = $account ORDER BY day", database);
+        command.Parameters.AddWithValue("$account", account);
+        using var row = command.ExecuteReader();
+        var climbs = new JsonArray();
+        while (row.Read())
+            climbs.Add($"{row.GetInt32(0)}: {row.GetInt32(1)} in {row.GetInt32(2)}");
+        return climbs;
+    }
+
+    /// <summary>Puts back an account's document as it was read before, as a server would that forgot what it did since.</summary>
+    public void PutStoredAccount(string account, JsonNode state) =>
+        Query("UPDATE accounts SET state = CAST($state AS BLOB) WHERE account = $account", account, state.ToJsonString());
+
+    /// <summary>An account's document, or null before the account is made.</summary>
+    public JsonNode? FindStoredAccount(string account) =>
+        Query("SELECT state FROM accounts WHERE account = $account", account) is byte[] state ? JsonNode.Parse(state) : null;
+
     /// <summary>Changes the account's document in the database, for what no cheat can give. The mirror does not hear of it.</summary>
     public void EditStoredAccount(Action<JsonNode> edit)
     {

@@ -9,6 +9,30 @@ public sealed record SentRequest(string Path, string Body, TimeSpan Timeout)
     public string? this[string field] => HttpUtility.ParseQueryString(Body)[field];
 }
 
+/// <summary>A request that set off for the server: when the server took it, what it truly answered, and what the game got.</summary>
+public sealed class Call(SentRequest request)
+{
+    public SentRequest Request => request;
+
+    public string Path => request.Path;
+
+    /// <summary>Its place in the order in which the server took requests; 0 while it has not reached the server.</summary>
+    public int Turn { get; internal set; }
+
+    /// <summary>What the server answered, whether or not the game was given it.</summary>
+    public byte[]? TrueReply { get; internal set; }
+
+    /// <summary>What the transport gave the game, once it did.</summary>
+    public byte[]? Given { get; internal set; }
+
+    public bool IsOver { get; internal set; }
+
+    /// <summary>The game was given the server's own answer.</summary>
+    public bool IsHeard => IsOver && TrueReply is not null && Given is not null && TrueReply.AsSpan().SequenceEqual(Given);
+
+    public override string ToString() => $"{Path} (request {Turn})";
+}
+
 /// <summary>Sits round the real transport: it notes every request, and spoils those that a test asks it to.</summary>
 public sealed class Wiretap(ITransport real) : ITransport
 {
@@ -24,6 +48,17 @@ public sealed class Wiretap(ITransport real) : ITransport
     public delegate Task<byte[]?> Interceptor(Func<Task<byte[]?>> askServer);
 
     public List<SentRequest> Requests { get; } = [];
+
+    /// <summary>
+    /// Round the server itself, outermost first: each sees the requests one at a time, in the order in which the server takes
+    /// them, and may read or change the database before and after.
+    /// </summary>
+    public List<Func<Call, Func<Task<byte[]?>>, Task<byte[]?>>> AtServer { get; } = [];
+
+    /// <summary>Hears of every request once the game has been given its answer, or nothing.</summary>
+    public event Action<Call>? Over;
+
+    private int m_turns;
 
     /// <summary>While set, nothing reaches the server and nothing comes back.</summary>
     public bool IsDown { get; set; }
@@ -74,11 +109,27 @@ public sealed class Wiretap(ITransport real) : ITransport
     {
         string path = call.Address.AbsolutePath;
         path = path.StartsWith(Endpoint.BasePath, StringComparison.Ordinal) ? path[Endpoint.BasePath.Length..] : path;
-        Requests.Add(new SentRequest(path, call.Body is null ? "" : await call.Body.ReadAsStringAsync(), call.Timeout));
+        var sent = new SentRequest(path, call.Body is null ? "" : await call.Body.ReadAsStringAsync(), call.Timeout);
+        Requests.Add(sent);
+        var noted = new Call(sent);
         InFlight++;
-        byte[]? reply = await (IsDown ? Later(null) : Route(path, () => InOrder(() => real.Send(call with { Timeout = m_patience }))));
+        byte[]? reply = await (IsDown ? Later(null) : Route(path, () => InOrder(() => Serve(noted, call))));
         InFlight--;
+        (noted.Given, noted.IsOver) = (reply, true);
+        Over?.Invoke(noted);
         return reply;
+    }
+
+    private async Task<byte[]?> Serve(Call noted, WebCall call)
+    {
+        noted.Turn = ++m_turns;
+        Func<Task<byte[]?>> ask = () => real.Send(call with { Timeout = m_patience });
+        for (int i = AtServer.Count - 1; i >= 0; i--)
+        {
+            var (around, inner) = (AtServer[i], ask);
+            ask = () => around(noted, inner);
+        }
+        return noted.TrueReply = await ask();
     }
 
     public void Dispose() => real.Dispose();

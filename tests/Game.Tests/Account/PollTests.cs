@@ -99,5 +99,35 @@ public sealed class PollTests : IDisposable
         Assert.True(again.Mirror.IsGuided(901) && again.Mirror.IsPlayedOpeningStory(902) && again.Mirror.IsGuided(903));
     }
 
+    [Fact]
+    public void AnUploadThatFailsIsSentAgainUntilTheServerHoldsTheNewestText()
+    {
+        Wire.Drop(Endpoints.SetClientData, times: 3);
+        m_player.Run(() => Mirror.SaveGuidedID(901));
+        m_player.Wait(2);
+        m_player.Run(() => Mirror.SaveOpeningState(902));
+        m_player.Wait(30).Settle();
+        Assert.InRange(Sent(Endpoints.SetClientData), 4, 5);
+
+        using var again = m_player.Restart().SignIn();
+        Assert.True(again.Mirror.IsGuided(901) && again.Mirror.IsPlayedOpeningStory(902));
+    }
+
+    [Fact]
+    public void SigningOutStopsTheTriesOfAFailedUpload()
+    {
+        Wire.Drop(Endpoints.SetClientData, Wiretap.Always);
+        m_player.Run(() => Mirror.SaveGuidedID(901));
+        m_player.Wait(30);
+        int tries = Sent(Endpoints.SetClientData);
+        Assert.InRange(tries, 4, 8);
+
+        m_player.SignInElsewhere().Dispose();
+        m_player.Run(() => m_player.Client.GetAllItem().Forget());
+        m_player.WaitFor<LoginPanel>();
+        m_player.Wait(60);
+        Assert.Equal(tries, Sent(Endpoints.SetClientData));
+    }
+
     private int Sent(Endpoint endpoint) => Wire.To(endpoint).Count;
 }

@@ -14,18 +14,6 @@ public sealed class BadNetwork
     private static readonly string[] m_junk = ["", "null", "[]", "{}", "{\"code\":0,\"value\":null}", "{\"code\":\"x\"}",
         "<html>502</html>"];
 
-    // The requests whose answers the mirror takes as they come: what the game has of these is only as new as their last answer.
-    private static readonly HashSet<string> m_reads =
-    [
-        .. new Endpoint[]
-        {
-            Endpoints.Login, Endpoints.GetClientData, Endpoints.GetLevels, Endpoints.GetRewardFightTick, Endpoints.CheckEnergy,
-            Endpoints.GetPatrol, Endpoints.GetEquipment, Endpoints.GetEquipmentSlots, Endpoints.GetDrawHistory, Endpoints.GetRunes,
-            Endpoints.GetTower, Endpoints.GetItems, Endpoints.GetTalents, Endpoints.GetCheckIn, Endpoints.GetShop,
-            Endpoints.CountMail, Endpoints.GetMail, Endpoints.GetAchievements,
-        }.Select(endpoint => endpoint.Path),
-    ];
-
     private readonly Player m_player;
     private readonly Chance m_chance;
     private readonly Tally m_tally;
@@ -35,15 +23,11 @@ public sealed class BadNetwork
     public BadNetwork(Player player, Chance chance, Tally tally)
     {
         (m_player, m_chance, m_tally) = (player, chance, tally);
-        var auditor = new Auditor(player, tally);
-        player.Wire.Weather = path => askServer => Carry(path, auditor.Watch(path, askServer));
+        player.Wire.Weather = path => askServer => Carry(path, askServer);
         // A notice file that cannot be fetched is an error in the log, though the sign-in goes on.
         player.Tolerates = line => line.Message.Contains("RequestNoticeData data is null")
             || line.Message.Contains("error:System.Text.Json");
     }
-
-    /// <summary>The server knows something that the game does not, or the other way round, until the next sign-in.</summary>
-    public bool HasLostNews { get; private set; }
 
     public void Clear() => m_player.Wire.Weather = null;
 
@@ -51,7 +35,6 @@ public sealed class BadNetwork
     {
         if (m_requests++ % RequestsPerSpell == 0)
             m_risk = m_chance.Pick(m_risks);
-        HasLostNews &= path != Endpoints.Login.Path;
         if (m_chance.Value() >= (Auditor.IsSettlement(path) ? Math.Max(m_risk, LeastSettlementRisk) : m_risk))
             return await askServer();
 
@@ -59,14 +42,6 @@ public sealed class BadNetwork
             [("slow", Slow), ("dropped", Drop), ("reply lost", LoseReply), ("past the time-out", ArriveLate), ("garbled", Garble)];
         var (name, spoil) = m_chance.Pick(faults);
         m_tally.Count(Tally.Faults, name);
-        // The server never hears of a dropped request, and the game may go on without its answer, as a sign-in does.
-        bool carriesNews = name switch
-        {
-            "slow" => false,
-            "dropped" => path == Endpoints.SetClientData.Path || m_reads.Contains(path),
-            _ => path != Endpoints.GetServerTime.Path,
-        };
-        HasLostNews |= carriesNews;
         return await spoil(askServer);
     }
 

@@ -45,11 +45,13 @@ public sealed partial class Monkey
         return $"{string.Join('+', forms.Select(form => form.GetType().Name))}, guide step {App.guideMgr.curSmallStepID}{fight}";
     }
 
-    public void Play(int actions)
+    /// <param name="check">Runs after every action, and throws at what it finds.</param>
+    public void Play(int actions, Action? check = null)
     {
         for (int i = 0; i < actions; i++)
         {
             Do(NextWhim());
+            check?.Invoke();
             if (m_actionsInPlace > MostActionsInOnePlace)
                 throw new PlayException($"{MostActionsInOnePlace} actions changed nothing.");
         }
@@ -67,16 +69,6 @@ public sealed partial class Monkey
             _ = m_chance.Value() < 0.1f ? TapAnywhere() : TapControl(IsWayOut);
         }
         m_tally.Count(Tally.Checks, "way back to the main screen");
-    }
-
-    /// <summary>Is thrown out by another device, and signs in again without restarting the game.</summary>
-    public void SignInAgain()
-    {
-        SignInElsewhere();
-        m_player.WaitFor<LoginPanel>();
-        m_player.WaitUntilClosed<LoadingPanel>().SignIn(AccountName);
-        m_signInDay = Today;
-        GoHome();
     }
 
     // The monkey may have emptied the title screen's name, or typed another one there; a player going home puts their own back.

@@ -4,7 +4,8 @@ namespace Holtane.Headless;
 
 /// <summary>
 /// Lets a <see cref="Monkey"/> loose on one account after another. After every sitting it has to find its way back to the main
-/// screen, the game is restarted, and the new sign-in must find on the server what the mirror held.
+/// screen, the game is restarted, and the new sign-in must find on the server what the mirror held, but for what a lost reply
+/// kept from the game. Every success that the server answered, heard or not, must stand in its books (<see cref="Ledger"/>).
 /// </summary>
 /// <param name="seed">Fixes the accounts, the monkey's whims and the network's.</param>
 /// <param name="onBadNetwork">Puts a <see cref="BadNetwork"/> between game and server.</param>
@@ -22,6 +23,9 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
     /// <summary>Where a failure leaves a picture of the screen.</summary>
     public string? ScreenshotFile { get; init; }
 
+    /// <summary>Changes each new game or its server after the checks are in place, to show that they catch what it does.</summary>
+    public Action<Player>? Plant { get; init; }
+
     /// <summary>Takes turns between a new account and some advanced ones.</summary>
     public void PlayNextAccount(int mostActions)
     {
@@ -38,10 +42,11 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
 
     private void PlayAccount(Player player, int actions)
     {
+        var ledger = new Ledger(Tally);
         try
         {
             for (int last = Tally.Actions + actions; Tally.Actions < last;)
-                Sit(ref player, Math.Min(ActionsPerSitting, last - Tally.Actions));
+                Sit(ref player, ledger, Math.Min(ActionsPerSitting, last - Tally.Actions));
         }
         catch (PlayException failure)
         {
@@ -56,32 +61,73 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
         }
     }
 
-    private void Sit(ref Player player, int actions)
+    private void Sit(ref Player player, Ledger ledger, int actions)
     {
+        ledger.Watch(player);
+        var news = new LostNews(player.Wire);
+        new Auditor(player, Tally, ledger).Watch(player.Wire);
+        Plant?.Invoke(player);
         var network = onBadNetwork ? new BadNetwork(player, m_chance, Tally) : null;
         var monkey = new Monkey(player, m_chance, Tally, network);
-        monkey.Play(actions);
+        monkey.Play(actions, ledger.ThrowIfBroken);
         network?.Clear();
         monkey.GoHome();
-        if (network is { HasLostNews: true })
-            monkey.SignInAgain();
 
+        // What the server renews at midnight the game hears of only when it asks; the rest lasts.
         string name = monkey.AccountName;
         bool withToday = !monkey.HasSeenMidnight;
-        string mirrored = player.Settle().MirroredAccount(withToday);
-        player = player.Restart().SignIn(name);
-        Compare(mirrored, player.Settle().MirroredAccount(withToday));
+        var mirrored = player.Settle().MirroredRecords(withToday).ToList();
+        var behind = news.Behind.ToHashSet();
+        ledger.Audit();
+        RequireUploaded(player, behind);
+        player = player.Restart();
+        ledger.Watch(player);
+        var started = StartUpChanges(player.Wire);
+        player.SignIn(name);
+        ledger.Audit();
+        Compare(mirrored, player.Settle().MirroredRecords(withToday).ToList(), [.. behind, .. started, MirrorRecords.ClientData]);
+        Tally.Add(Tally.Checks, "records changed by the new game's start", mirrored.Count(record => started.Contains(record.Name)));
+        Tally.Add(Tally.Checks, "records excused by lost news", mirrored.Count(record => behind.Contains(record.Name)));
+        Tally.Add(Tally.Checks, "replies lost", news.Lost);
     }
 
-    private void Compare(string mirrored, string stored)
+    // The text is the game's own, and a new game may add to it as it starts: the server must hold what the mirror holds now.
+    private void RequireUploaded(Player player, HashSet<string> behind)
     {
-        foreach (var (mirror, server) in mirrored.Split('\n').Zip(stored.Split('\n')).Where(pair => pair.First != pair.Second))
+        if (behind.Contains(MirrorRecords.ClientData))
+            return;
+        string mirror = WireJson.Write(player.Mirror.GetClientData());
+        string server = (string?)player.StoredAccount()["ClientData"] ?? "";
+        if (mirror != server)
+            throw new PlayException($"The server does not hold the mirror's client data. The mirror held\n{mirror}\nand the server\n{server}");
+        Tally.Count(Tally.Checks, "client data uploaded");
+    }
+
+    // What the new game changes by itself while it signs in, such as a gift of the tutorial that the last one missed.
+    private static HashSet<string> StartUpChanges(Wiretap wire)
+    {
+        HashSet<string> changed = [];
+        wire.Over += call =>
         {
-            string record = mirror[..mirror.IndexOf(':')];
-            throw new PlayException($"The mirror's {record} differ from the server's. The mirror held\n{mirror}\nand the server\n{server}");
-        }
+            if (LostNews.IsSuccess(call.Given) && !MirrorRecords.ReadBy.ContainsKey(call.Path))
+                changed.UnionWith(MirrorRecords.NewsOf(call.Path).Except([MirrorRecords.Achievements]));
+        };
+        return changed;
+    }
+
+    private void Compare(List<(string Name, string Line)> mirrored, List<(string Name, string Line)> stored, HashSet<string> behind)
+    {
+        var server = stored.ToDictionary(record => record.Name, record => record.Line);
+        var mirror = mirrored.ToDictionary(record => record.Name, record => record.Line);
+        var differences = mirror.Keys.Union(server.Keys)
+            .Where(name => !behind.Contains(name) && mirror.GetValueOrDefault(name) != server.GetValueOrDefault(name))
+            .Select(name => $"The mirror's {name} differ from the server's. The mirror held\n{mirror.GetValueOrDefault(name) ?? "nothing"}\n"
+                + $"and the server\n{server.GetValueOrDefault(name) ?? "nothing"}")
+            .ToList();
+        if (differences.Count > 0)
+            throw new PlayException(string.Join('\n', differences));
         // Account ids are secrets that no seed decides.
-        Tally.Witness(Regex.Replace(stored, "\"account\":\"\\w+\"", ""));
+        Tally.Witness(Regex.Replace(string.Join('\n', stored.Select(record => $"{record.Name}: {record.Line}")), "\"account\":\"\\w+\"", ""));
         Tally.Count(Tally.Checks, "mirror equal to a new sign-in's");
     }
 }

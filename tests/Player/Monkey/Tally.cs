@@ -30,7 +30,9 @@ public sealed class Tally
     public SortedDictionary<string, int> this[string heading] =>
         m_counts.GetValueOrDefault(heading) ?? (m_counts[heading] = new(StringComparer.Ordinal));
 
-    public void Count(string heading, string what) => this[heading][what] = this[heading].GetValueOrDefault(what) + 1;
+    public void Count(string heading, string what) => Add(heading, what, 1);
+
+    public void Add(string heading, string what, int amount) => this[heading][what] = this[heading].GetValueOrDefault(what) + amount;
 
     public void Witness(string text) => m_digest = SHA256.HashData([.. m_digest, .. Encoding.UTF8.GetBytes(text)]);
 

@@ -5,9 +5,13 @@ namespace Holtane.Game.Account;
 // Tutorial and story progress, which the server stores as one text.
 public sealed partial class SaveSystem
 {
+    /// <summary>A failed upload is sent again after this long, until the server holds the newest text.</summary>
+    private const float UploadRetrySeconds = 5;
+
     private ClientData m_clientData = new();
     private Task m_upload = Task.CompletedTask;
     private S2C_LoginData? m_unsentFor;
+    private int m_uploadRetryID = TimerManager.None;
 
     /// <summary>Empty or unreadable text starts the tutorial and the stories from the beginning.</summary>
     public void InitClientData(string clientDataStr)
@@ -32,6 +36,7 @@ public sealed partial class SaveSystem
         m_unsentFor = loginData;
         if (!m_upload.IsCompleted)
             return;
+        App.timerManager.ClearTimeOut(m_uploadRetryID);
         m_upload = UploadUntilCurrent();
         m_upload.Forget();
     }
@@ -88,12 +93,23 @@ public sealed partial class SaveSystem
         SaveClientData();
     }
 
+    // A text that never reached the server would be lost if the player quit before the next save. A sign-out ends the
+    // tries: it clears the timers, and the next sign-in reads the text back from the server.
     private async Task UploadUntilCurrent()
     {
-        while (IsStillSignedIn(m_unsentFor))
+        while (m_unsentFor is { } asker && IsStillSignedIn(asker))
         {
             m_unsentFor = null;
-            await App.networkUtils.SaveClientData(WireJson.Write(m_clientData));
+            var reply = await App.networkUtils.SaveClientData(WireJson.Write(m_clientData));
+            if (GameUtils.IsRequestSuccess(reply) || !IsStillSignedIn(asker) || !MayPassLater(reply))
+                continue;
+            m_unsentFor = asker;
+            m_uploadRetryID = App.timerManager.SetTimeout(SaveClientData, UploadRetrySeconds);
+            return;
         }
     }
+
+    // A refusal of the text itself would come again; no reply, or a server that failed, may not.
+    private static bool MayPassLater(S2C_DataBase? reply) =>
+        reply?.Result is null or EReplyCode.ServerError or EReplyCode.DiskFull;
 }
