@@ -57,9 +57,16 @@ internal sealed class OverlayLooks
                 yield return $"the hint hides {earlier.FullPath}, which the step speaks of";
         }
 
+        foreach (var fault in SkipButtonFaults(player, ring.WorldRect))
+            yield return fault;
+    }
+
+    /// <summary>What the skip button covers of the ring and of what the forms beneath show.</summary>
+    public static IEnumerable<string> SkipButtonFaults(Player player, Rect ring = default)
+    {
         // It shows only after a while, where it stands already.
         var skip = App.guideMgr.guidePanel!.Node.Subtree().OfType<Widget>().Single(part => part.Name == "SkipBtn").WorldRect;
-        if (skip.Overlaps(ring.WorldRect))
+        if (skip.Overlaps(ring))
             yield return "the skip button covers the ring";
         foreach (var (shown, area) in Beneath(player))
         {
@@ -113,11 +120,11 @@ internal sealed class OverlayLooks
         }
     }
 
-    /// <summary>The texts, icons and controls of the forms beneath the overlay; a dialog dims or hides the forms beneath it.</summary>
+    /// <summary>The texts, icons and controls of the forms beneath the overlay; a dialog on a scenery hides those beneath it.</summary>
     private static IEnumerable<(Widget, Rect)> Beneath(Player player)
     {
         var forms = App.UI.OpenForms.Where(form => form is not (GuidePanel or TipsPanel) && form.Node.IsLive);
-        foreach (var form in TopDialog() is { } dialog ? [dialog] : forms)
+        foreach (var form in TopDialog() is { } dialog && CoversScreen(dialog.Node) ? [dialog] : forms)
         {
             foreach (var widget in Live<Widget>(form.Node))
             {
@@ -137,6 +144,10 @@ internal sealed class OverlayLooks
     private static UIFormLogic? TopDialog() =>
         App.UI.OpenForms.LastOrDefault(form => form is not (GuidePanel or TipsPanel) && form.Node.IsLive) is { } top
         and not (TabPage or MainPanel) ? top : null;
+
+    /// <summary>Whether the form stands on a scenery that hides the screen beneath it; what a dimmer dims is still in sight.</summary>
+    private static bool CoversScreen(Node form) => Live<Image>(form).Any(scenery => scenery.Sprite is not null
+        && scenery.WorldRect is { Min: { X: <= 0, Y: <= 0 } } area && area.Max.X >= Screen.Width && area.Max.Y >= Screen.Height);
 
     private static IEnumerable<Widget> Controls(Node form) =>
         Live<Widget>(form).Where(widget => widget is Holtane.Engine.Ui.Button or Toggle && !IsBackdrop(widget));

@@ -37,8 +37,9 @@ public sealed class PlayThroughTests : IDisposable
     {
         Begin().FollowGuides().WaitFor<StoryPanel>();
 
-        // The hint keeps out of the story's way, but a step that waits so long offers its way out.
+        // The hint keeps out of the story's way, but a step that waits so long offers its way out, off the fight's own buttons.
         Assert.Equal((null, true), (m_player.Wait(4).Hand, m_player.CanTap("SkipBtn")));
+        Assert.Empty(OverlayLooks.SkipButtonFaults(m_player));
         m_player.FightOn(until: 1003);
         Assert.Contains(10001, m_shown);
     }

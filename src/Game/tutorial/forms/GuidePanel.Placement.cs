@@ -17,6 +17,9 @@ public sealed partial class GuidePanel
     /// <summary>The least room that the hole leaves when its neighbours stand close; its corners are rounded only as far as they clear the target's.</summary>
     private const float TightMargin = CornerClearance;
 
+    /// <summary>A circle, a slot, and a hole with the margin, a narrower one and the narrowest.</summary>
+    private const int HoleShapeCount = 5;
+
     /// <summary>How far inside the hole's edge the target's corners lie: as far as the ring's outline reaches in at its thickest.</summary>
     private const float CornerClearance = RingBeatWidth - RingReach;
 
@@ -47,19 +50,21 @@ public sealed partial class GuidePanel
     /// lengthened until its round corners clear the target's. Where that would reach over a neighbour, the hole keeps its margin
     /// all round, with corners no rounder than clear the target's, and then a narrower margin.
     /// </summary>
-    private static IEnumerable<(Vector2 Size, float Corner)> HoleShapes(Vector2 span, float radius)
+    private static int HoleShapes(Vector2 span, float radius, Span<(Vector2 Size, float Corner)> shapes)
     {
+        int count = 0;
         if (span.Length() / 2 + HoleMargin <= radius)
-            yield return (new Vector2(2 * radius), radius);
+            shapes[count++] = (new Vector2(2 * radius), radius);
         var slot = HoleAround(span, radius);
-        yield return (slot, Math.Min(radius, Math.Min(slot.X, slot.Y) / 2));
+        shapes[count++] = (slot, Math.Min(radius, Math.Min(slot.X, slot.Y) / 2));
         for (float margin = HoleMargin; margin >= TightMargin; margin -= (HoleMargin - TightMargin) / 2)
         {
             var hole = span + new Vector2(2 * margin);
             // The corner's centre lies r - m from the target's corner along each axis; that is r - c away for a clearance c.
             float corner = (margin - CornerClearance * MathF.Sqrt(0.5f)) / (1 - MathF.Sqrt(0.5f));
-            yield return (hole, Math.Min(Math.Min(radius, corner), Math.Min(hole.X, hole.Y) / 2));
+            shapes[count++] = (hole, Math.Min(Math.Min(radius, corner), Math.Min(hole.X, hole.Y) / 2));
         }
+        return count;
     }
 
     /// <summary>
@@ -131,7 +136,8 @@ public sealed partial class GuidePanel
     private (Vector2 Size, float Corner) ChooseHole(Vector2 point, Vector2 span)
     {
         var (best, leastCrossed) = (default((Vector2, float)), float.MaxValue);
-        foreach (var (size, corner) in HoleShapes(span, m_clickObjMaskImg.HoleRadius))
+        Span<(Vector2 Size, float Corner)> shapes = stackalloc (Vector2, float)[HoleShapeCount];
+        foreach (var (size, corner) in shapes[..HoleShapes(span, m_clickObjMaskImg.HoleRadius, shapes)])
         {
             var outer = new Hole(Rect.Around(point, size + new Vector2(2 * RingReach)), corner + RingReach);
             float inset = RingBeatWidth - RingReach;
@@ -163,8 +169,9 @@ public sealed partial class GuidePanel
         if (hole.Area.Size is not { X: > 0, Y: > 0 })
             return false;
         var (min, max) = (hole.Area.Min + new Vector2(hole.Radius), hole.Area.Max - new Vector2(hole.Radius));
-        return ((Vector2[])[rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)])
-            .All(corner => Vector2.Distance(corner, Vector2.Clamp(corner, min, max)) <= hole.Radius);
+        return IsNear(rect.Min) && IsNear(rect.Max) && IsNear(new(rect.Min.X, rect.Max.Y)) && IsNear(new(rect.Max.X, rect.Min.Y));
+
+        bool IsNear(Vector2 corner) => Vector2.Distance(corner, Vector2.Clamp(corner, min, max)) <= hole.Radius;
     }
 
     // The skip button stands at a side of the screen, at the first place from the top right down where it covers nothing that
@@ -242,8 +249,9 @@ public sealed partial class GuidePanel
             float least = float.MaxValue;
             for (int sink = 0; sink < SpeakerSinks; sink++)
             {
-                foreach (bool isMirrored in (bool[])[false, true])
+                for (int side = 0; side < 2; side++)
                 {
+                    bool isMirrored = side == 1;
                     var area = SpeakerArea(speaker.Bounds, SpeakerSpot(isMirrored, sink), isMirrored);
                     if (MathF.Round(Covered(area, m_subject) / SpeakerGrain) is var hidden && hidden < least)
                         (least, m_isSpeakerMirrored, m_speakerSink) = (hidden, isMirrored, sink);

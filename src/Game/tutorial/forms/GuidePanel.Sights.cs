@@ -194,16 +194,20 @@ public sealed partial class GuidePanel
         return item;
     }
 
-    /// <summary>Everything in sight in the forms beneath the overlay; a dialog dims or hides the forms beneath it.</summary>
+    /// <summary>Everything in sight in the forms beneath the overlay; a dialog on a scenery hides the forms beneath it.</summary>
     private void SurveyBeneath()
     {
         m_beneath.Clear();
-        foreach (var form in TopDialog() is { } dialog ? [dialog] : FormsBeneath())
+        foreach (var form in TopDialog() is { } dialog && CoversScreen(dialog.Node) ? [dialog] : FormsBeneath())
         {
             if (form.Node is Widget widget)
                 Survey(widget, null, m_beneath, withPlates: true);
         }
     }
+
+    /// <summary>Whether the form stands on a scenery that hides the screen beneath it; a dimmer leaves it in sight.</summary>
+    private static bool CoversScreen(Node form) => form.Subtree().Any(node => node is Image { Sprite: not null, IsLive: true } scenery
+        && scenery.WorldRect is var area && area.Min is { X: <= 0, Y: <= 0 } && area.Max.X >= Screen.Width && area.Max.Y >= Screen.Height);
 
     private static float Gap(Rect a, Rect b)
     {
