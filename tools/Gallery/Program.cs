@@ -19,8 +19,11 @@ foreach (var shot in shots)
 {
     try
     {
-        pictures.Add(shot.Take(folder));
-        Console.WriteLine(pictures[^1]);
+        foreach (string picture in shot.Take(folder))
+        {
+            pictures.Add(picture);
+            Console.WriteLine(picture);
+        }
     }
     catch (Exception failure)
     {

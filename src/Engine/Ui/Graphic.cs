@@ -44,10 +44,14 @@ public sealed class HoleMask : Graphic
     /// <summary>The width and height of a stretched hole; without them the hole is a circle.</summary>
     public Vector2 HoleSize { get; set; }
 
+    /// <summary>Rounder corners than this has no stretched hole; zero leaves them to the radius.</summary>
+    public float HoleCorner { get; set; }
+
     public Hole Hole => (HoleRadius, HoleSize) switch
     {
         ( <= 0, _) => default,
-        (var radius, { X: > 0, Y: > 0 } size) => new Hole(Rect.Around(HoleCenter, size), Math.Min(radius, Math.Min(size.X, size.Y) / 2)),
+        (var radius, { X: > 0, Y: > 0 } size) => new Hole(Rect.Around(HoleCenter, size),
+            Math.Min(HoleCorner > 0 ? Math.Min(radius, HoleCorner) : radius, Math.Min(size.X, size.Y) / 2)),
         (var radius, _) => Hole.Circle(HoleCenter, radius),
     };
 

@@ -13,6 +13,7 @@ public sealed class PlayThroughTests : IDisposable
 
     private readonly List<int> m_shown = [];
     private Player m_player = null!;
+    private OverlayLooks m_looks = new();
 
     private static int LastLessonLevel => TDSystemUnlockConfigTable.Require(RunesFeature).unlockLevelID;
 
@@ -39,8 +40,9 @@ public sealed class PlayThroughTests : IDisposable
     {
         Begin().FollowGuides().WaitFor<StoryPanel>();
 
-        // The hint keeps out of the story's way, but a step that waits so long offers its way out.
+        // The hint keeps out of the story's way, but a step that waits so long offers its way out, off the fight's own buttons.
         Assert.Equal((null, true), (m_player.Wait(4).Hand, m_player.CanTap("SkipBtn")));
+        Assert.Empty(OverlayLooks.SkipButtonFaults(m_player));
         m_player.FightOn(until: 1003);
         Assert.Contains(10001, m_shown);
     }
@@ -255,6 +257,7 @@ public sealed class PlayThroughTests : IDisposable
 
     private Player Watch(Player player)
     {
+        m_looks = new OverlayLooks();
         player.GuideStepShown += step => m_shown.Add(step.guideSmallStepID);
         player.GuideStepShown += AssertTheTargetIsPlainToSee;
         return m_player = player;
@@ -290,6 +293,8 @@ public sealed class PlayThroughTests : IDisposable
     // The overlay presses its target through whatever covers it, so only a look shows that a player could have found it.
     private void AssertTheTargetIsPlainToSee(TDGuideConfig step)
     {
+        var faults = m_looks.Faults(step, m_player).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         if (step.IsStory || step.maskIsHiddle != 0)
             return;
         var (overlay, hand) = (App.guideMgr.guidePanel!.Node, m_player.Hand!.Value);
@@ -302,21 +307,10 @@ public sealed class PlayThroughTests : IDisposable
         Node form = App.guideMgr.targetObj!;
         while (form.Get<UIFormLogic>() is null)
             form = form.Parent!;
-        var hidden = form.Subtree().OfType<Label>().Where(text => text.IsLive && text.Text != "" && IsHidden(Letters(text), hint));
+        // A text that its scroll view cuts off is not on the screen to be hidden.
+        var hidden = form.Subtree().OfType<Label>().Where(text => text.IsLive && text.Text != ""
+            && OverlayLooks.Seen(text, OverlayLooks.Letters(text)) is { } letters && OverlayLooks.IsHidden(letters, hint));
         Assert.True(!hidden.Any(), $"Step {step.guideSmallStepID} hides {string.Join(", ", hidden.Select(text => text.Text))}.");
-    }
-
-    /// <summary>A text can still be read past a sliver of what covers it, but not past a quarter.</summary>
-    private static bool IsHidden(Rect letters, Rect cover)
-    {
-        var covered = letters.Overlaps(cover) ? letters.Intersect(cover).Size : Vector2.Zero;
-        return covered.X * covered.Y > letters.Size.X * letters.Size.Y / 4;
-    }
-
-    private static Rect Letters(Label label)
-    {
-        var corner = label.LocalRect.Min + (label.LocalRect.Size - label.TextSize) * label.Alignment;
-        return new Rect(corner, corner + label.TextSize).Transformed(label.WorldMatrix);
     }
 
     private void AssertEveryLessonBoreFruit()

@@ -13,9 +13,26 @@ internal sealed class TutorialAlbum : Album
         new("tutorial-aim", player => player.DeclineSlides().EnterNextLevel().FightOn(until: 10001)) { From = Newcomer },
         new("tutorial-prizes", player => AfterLevelOne(player).ReportWin(2).FollowGuides(until: 7001)) { From = Newcomer, Pause = 1.5f },
         new("tutorial-wear", player => AfterLevelOne(player).ReportWin(2).FollowGuides(until: 7003)) { From = Newcomer },
+        new("tutorial-done", player => player.DeclineSlides().PlayThrough(LastLessonLevel)) { From = Newcomer, Moments = EveryStep },
     ];
 
+    /// <summary>The level that opens the runes, whose lessons are the last.</summary>
+    private static int LastLessonLevel => TDSystemUnlockConfigTable.Require(RunesFeature).unlockLevelID;
+
+    private const int RunesFeature = 109;
+
+    /// <summary>Longer than a step takes to offer its way out.</summary>
+    private const float SkipPause = 3.2f;
+
     private static Player Newcomer() => Player.Newcomer();
+
+    // Each step as the player sees it once it has waited long enough to be offered the skip button.
+    private static void EveryStep(Player player, Action<string> snap) =>
+        player.GuideStepShown += step =>
+        {
+            player.Wait(step.IsStory ? 0 : SkipPause);
+            snap($"{step.guideSmallStepID}");
+        };
 
     private static Player AfterLevelOne(Player player) => player.DeclineSlides().PlayThrough(1);
 }

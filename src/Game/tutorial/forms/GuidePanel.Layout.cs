@@ -3,12 +3,17 @@ namespace Holtane.Game.Tutorial;
 [Template(Path.Path_UIForm_GuidePanel)]
 public sealed partial class GuidePanel
 {
-    private const float StripHeight = 520, IdleHintY = 200, HandSize = 170;
+    private const float IdleHintY = 200, HandSize = 170;
+
+    /// <summary>How high the line's frame reaches, and so the strip beneath it; it may reach as far again as the slack, lower or higher.</summary>
+    private const float LineTop = 350, LineTopSlack = 70, LineTopStep = 10, LineLift = 30;
+
+    private static readonly Vector2 SpeakerStart = new(-250, -400);
 
     private static readonly Vector2 m_fingertip = new(0.156f, 0.831f);
 
     private Widget m_juqingPanel = null!, m_clickObjPanel = null!, m_handRT = null!, m_hint = null!;
-    private Box m_juqingMaskImg = null!, m_juqingBottomMask = null!, m_halo = null!;
+    private Box m_juqingMaskImg = null!, m_juqingBottomMask = null!, m_halo = null!, m_juqingFrame = null!;
     private Label m_juqingNameText = null!, m_juqingText = null!, m_clickObjText = null!;
     private Button m_juqingNextBtn = null!, m_jumpCurrentGuideBtn = null!;
     private Figure m_juqingSpine = null!;
@@ -27,19 +32,19 @@ public sealed partial class GuidePanel
     private static Box Halo()
     {
         var ring = Plate(Palette.Gold.WithAlpha(0), Box.Round).Named("Halo").Sized(2 * (OriginMaskLen + RingReach));
-        (ring.OutlineColor, ring.OutlineWidth) = (Palette.Gold, 9);
-        ring.ScaleTo(1.08f, HandTapSeconds).Looped(yoyo: true);
+        (ring.OutlineColor, ring.OutlineWidth) = (Palette.Gold, RingWidth);
+        ring.Animate(RingWidth, RingBeatWidth, HandTapSeconds, width => ring.OutlineWidth = width).Looped(yoyo: true);
         return ring;
     }
 
     private Widget StoryPart() => Page("Story",
         m_juqingMaskImg = Dimmer(),
-        m_juqingBottomMask = Shape(Palette.Dim).Named("Strip").At(Anchor.Bottom).Sized(0, StripHeight).FillWidth().Blocking(),
-        m_juqingSpine = new Figure("Speaker").At(-250, -290).Hidden(),
-        Frame().At(Anchor.Bottom, 0, 70).Sized(1000, 380).With(
+        m_juqingBottomMask = Shape(Palette.Dim).Named("Strip").At(Anchor.Bottom).Sized(0, LineTop).FillWidth().Blocking(),
+        m_juqingSpine = new Figure("Speaker").At(SpeakerStart.X, SpeakerStart.Y).Hidden(),
+        m_juqingFrame = Frame().At(Anchor.Bottom, 0, LineLift).Sized(1000, LineTop - LineLift).With(
             Plate(Palette.Vermilion, 20).Named("NamePlate").Sized(300, 88).CenteredOn(Anchor.TopLeft, 200, -6).With(
                 m_juqingNameText = Outlined("", LargeType).Within(260, 64)),
-            m_juqingText = Text("", 42).Within(880, 200).Aligned(Anchor.TopLeft).At(Anchor.Top, 0, -72),
+            m_juqingText = Text("", 42).Within(880, 150).Aligned(Anchor.TopLeft).At(Anchor.Top, 0, -72),
             NextCue().At(Anchor.BottomRight, -50, 40)),
         m_juqingNextBtn = new Button("NextBtn") { Sinks = false }.At(Anchor.Bottom).FillWidth());
 

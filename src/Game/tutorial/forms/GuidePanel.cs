@@ -10,8 +10,15 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     private int m_jumpBtnTimeOutIndex = TimerManager.None;
     private bool m_isSkipDue;
     private int m_shownBigStepID;
+
+    /// <summary>The last form to open before the showing step, and before the step shown before it.</summary>
+    private int m_newestForm, m_newestFormBefore;
     private string m_wantedSpeaker = "";
     private (Node Target, bool IsUI, Vector2 Offset)? m_aim;
+    private Vector2 m_speakerHome = SpeakerStart;
+    private bool m_isSpeakerMirrored;
+    private int m_speakerSink;
+    private float m_speakerAge;
 
     public Button juqingNextBtn => m_juqingNextBtn;
 
@@ -19,7 +26,10 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     {
         if (TDGuideConfigTable.GetData(guideSmallStepID) is not { } step)
             return;
+        if (m_shownBigStepID != step.guideBigStepID)
+            m_pointedAt.Clear();
         m_shownBigStepID = step.guideBigStepID;
+        (m_newestFormBefore, m_newestForm) = (m_newestForm, App.UI.OpenForms.Max(form => form.SerialId));
         m_juqingPanel.Active = step.IsStory;
         m_clickObjPanel.Active = !step.IsStory;
         if (step.IsStory)
@@ -34,6 +44,12 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
         if (go is not { Exists: true })
             return;
         m_aim = (go, isUI, offsetPos);
+        if (go is Widget target)
+        {
+            m_pointedAt.Remove(target);
+            m_pointedAt.Add(target);
+        }
+        SurveyTarget(go);
         m_isHintStale = true;
         SetMaskLen(OriginMaskLen);
         FollowTarget();
@@ -53,6 +69,8 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
         m_aim = null;
         m_handRT.KillTweens();
         m_hint.Position = new Vector2(0, IdleHintY);
+        SurveyBeneath();
+        PlaceSkip([Local(m_hint.WorldRect)]);
     }
 
     public void ShowHandAni()
@@ -87,17 +105,25 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
         CancelSkipTimer();
     }
 
-    protected override void OnFrame(float deltaTime) => FollowTarget();
+    protected override void OnFrame(float deltaTime)
+    {
+        if (m_juqingPanel.Active)
+            PlaceSpeaker(deltaTime);
+        else
+            FollowTarget();
+    }
 
     private void ShowStory(TDGuideConfig step)
     {
         bool isStrip = step.maskIsHiddle == 1;
         m_juqingMaskImg.Active = !isStrip;
         m_juqingBottomMask.Active = isStrip;
-        m_juqingNextBtn.Height = isStrip ? StripHeight : Screen.Height;
+        RaiseLine(LineTop);
         m_juqingNameText.Text = step.guideName;
         m_juqingText.Text = step.guideDes;
-        m_juqingSpine.Position = step.SpeakerPosition ?? m_juqingSpine.Position;
+        m_speakerHome = step.SpeakerPosition ?? m_speakerHome;
+        (m_isSpeakerMirrored, m_speakerSink, m_speakerAge) = (false, 0, 0);
+        PlaceSpeaker(0);
         if (step.spinePath != "")
             LoadSpeaker(step.spinePath);
     }
