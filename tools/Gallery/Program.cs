@@ -15,6 +15,7 @@ if (shots.Count == 0)
 }
 
 List<string> pictures = [];
+int failures = 0;
 foreach (var shot in shots)
 {
     try
@@ -27,10 +28,11 @@ foreach (var shot in shots)
     }
     catch (Exception failure)
     {
+        failures++;
         Console.Error.WriteLine($"{shot.Name} failed: {failure}");
     }
 }
 
 foreach (string sheet in ContactSheets.Write(pictures, folder))
     Console.WriteLine(sheet);
-return pictures.Count == shots.Count ? 0 : 1;
+return failures == 0 ? 0 : 1;
