@@ -28,6 +28,10 @@ internal static class MemoryFigures
         // would be a moment of the fight at random, and each reading up to 10 MB off.
         game.Draws = () => frame++ % FramesPerPicture == 0 || game.Player.Form<LoadingPanel>() is not null;
         var player = game.Player.Boot().SignInAsVeteran(m_levels.Max() - 1);
+        // A skill's sounds are decoded, and kept, the first time it is offered, which a hundred fights may not do for all: a
+        // few, first heard in the middle of them, would lift the managed heap by a megabyte. Decoded now, they are in the
+        // first reading as in the last.
+        game.DecodeEverySound();
         for (int fight = 0; fight < SettlingFights; fight++)
             ResidentAfterFight(player, fight);
         double heapBefore = LiveManagedHeap();
@@ -38,7 +42,7 @@ internal static class MemoryFigures
         return
         [
             Reading.AtMost("resident at the peak", process.PeakWorkingSet64 / Megabyte, 350, "MB"),
-            Reading.AtMost($"resident's fitted growth a fight over fights {SettlingFights + 1}-{last}", Slope(resident), 0.05, "MB"),
+            Reading.AtMost($"resident's fitted growth a fight over fights {SettlingFights + 1}-{last}", Slope(resident) * 1024, 50, "KB"),
             Reading.Within($"live managed heap's change from fight {SettlingFights} to fight {last}", heapAfter - heapBefore, 1, "MB"),
         ];
     }
