@@ -31,6 +31,5 @@ public sealed class SceneComponent(ResourceComponent resources, EventPool events
         Unloading?.Invoke(scene);
         scene.Destroy();
         Stage.Current.ActiveScene = Stage.Current.Root.Children is [.., var newest] ? newest : Stage.Current.Root;
-        HostMemory.GiveBackFreed?.Invoke();
     }
 }

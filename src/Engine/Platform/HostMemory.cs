@@ -4,8 +4,8 @@ namespace Holtane.Engine;
 public static class HostMemory
 {
     /// <summary>
-    /// Run once a scene has been destroyed. Its pictures and paths leave gaps among the small blocks of the C heap, and a heap
-    /// that keeps them grows a little with each scene that comes and goes.
+    /// Hands the free pages among the small blocks of the C heap back to the system, which the pictures and paths of the
+    /// scenes that have come and gone leave there.
     /// </summary>
     public static Action? GiveBackFreed { get; set; }
 

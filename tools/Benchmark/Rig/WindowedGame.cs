@@ -38,6 +38,14 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>Asked before each frame is drawn, so that a script can hurry past what it does not measure.</summary>
     public Func<bool> Draws { get; set; } = () => true;
 
+    /// <summary>Decodes every sound that the game's folders hold, as a game that has played them all keeps them.</summary>
+    public void DecodeEverySound()
+    {
+        var folders = Player.Stage.Options.ContentFolders.Select(folder => System.IO.Path.Combine(folder, "Assets")).Where(Directory.Exists);
+        var sounds = folders.SelectMany(folder => Directory.EnumerateFiles(folder, "*.mp3", SearchOption.AllDirectories));
+        Task.WaitAll([.. sounds.Select(m_mixer.Prepare)]);
+    }
+
     /// <summary>Records the drawing of the last frame, then times nothing but its replay into the window.</summary>
     public double Replay()
     {

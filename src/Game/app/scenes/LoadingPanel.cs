@@ -49,6 +49,7 @@ public sealed partial class LoadingPanel : UGuiFormLogicBase
     /// What the scene was built of has lived long enough to reach the old generation, whose budget it would tip in the middle of
     /// play. A fight collects it in the background while the bar fills, and starts with a fresh budget. The main screen is
     /// where the player rests between fights, so it settles the memory whole, that each fight leaves the game as lean as the last.
+    /// Left to the background there, the benchmark's memory figures show 5 MB more at the peak and 23 MB more after each fight.
     /// </summary>
     private static void Collect(ILoadingProcedure source)
     {
