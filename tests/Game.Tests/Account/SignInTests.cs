@@ -91,6 +91,21 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void ASignInThatFailsHalfWayLeavesNothingOfItsAccountToTheNextOne()
+    {
+        using var player = Player.Booted();
+        player.Wire.Drop(Endpoints.GetAchievements);
+        player.PressStart("first").Settle();
+        Assert.Contains(Failed, player.Toasts);
+
+        // The second name's account has its own welcome mail, as many letters as the first one's.
+        player.SignIn("second");
+
+        string account = player.Mirror.User.account;
+        Assert.All(player.Mirror.GetMailDic().Values, letter => Assert.Equal(account, letter.account));
+    }
+
+    [Fact]
     public void ASignInElsewhereRestartsTheSignInOnceAndLateRepliesAreDropped()
     {
         using var player = Player.SignedIn().Give(EItemName.Coin, 50);

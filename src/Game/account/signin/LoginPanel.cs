@@ -102,9 +102,15 @@ public sealed partial class LoginPanel : UGuiFormLogicBase
         if (hasDestroy)
             return;
         if (isLoaded)
+        {
             EnterGame(account);
-        else
-            TurnAway("登录失败，请重新登录");
+            return;
+        }
+
+        // Half a bootstrap is nobody's mirror: what it filled would stay beside the next account's, such as a mailbox that
+        // the next one never fetches because it holds as many letters, and the replies still on their way are dropped.
+        App.saveSystem.OnInit();
+        TurnAway("登录失败，请重新登录");
     }
 
     private void TurnAway(string reason)
