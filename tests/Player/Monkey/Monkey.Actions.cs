@@ -66,9 +66,10 @@ public sealed partial class Monkey
         return null;
     }
 
-    // A stray tap may still get there, but a monkey that kept renaming itself would never leave the first lesson.
+    // A stray tap may still get there, but a monkey that kept renaming itself would never leave the first lesson. A name that
+    // a stray key has emptied is typed again, as a player would, or the title screen could never be left.
     private static bool WouldChangeAccount(Control control) =>
-        control.Name == "AccountInput" && Device.Preferences.HasKey(LoginPanel.m_loginAccountKey);
+        control is TextField { Name: "AccountInput", Text.Length: > 0 } && Device.Preferences.HasKey(LoginPanel.m_loginAccountKey);
 
     private string TapControl(Predicate<Control>? isPreferred = null)
     {
