@@ -431,21 +431,19 @@ public sealed class Ledger
 
         private void AtLeast(string key, int number) => Claim(key, $"at least {number}", doc => Number(At(doc, key)) >= number);
 
-        private void SayToday(string key, int number)
-        {
-            if (day is not null)
-                Claim($"Today/{key}", number.AsKey(), doc => Number(At(doc, $"Today/{key}")) == number, day);
-        }
+        private void SayToday(string key, int number) =>
+            SayToday(key, number.AsKey(), doc => Number(At(doc, $"Today/{key}")) == number);
 
-        private void SayToday<T>(string key, T said, Func<JsonNode, T> read)
-        {
-            if (day is not null)
-                Claim($"Today/{key}", said?.ToString() ?? "", doc => Same(read(doc), said), day);
-        }
+        private void SayToday<T>(string key, T said, Func<JsonNode, T> read) =>
+            SayToday(key, said?.ToString() ?? "", doc => Same(read(doc), said));
 
+        // A reply that came as the clock passed midnight does not say for which day it spoke, but what it changed stands in
+        // place of what was said before.
         private void SayToday(string key, string says, Func<JsonNode, bool> holds)
         {
-            if (day is not null)
+            if (day is null)
+                Forget($"Today/{key}");
+            else
                 Claim($"Today/{key}", says, holds, day);
         }
 
