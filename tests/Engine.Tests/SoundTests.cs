@@ -100,6 +100,26 @@ public sealed class SoundTests : StageTest
         Assert.Equal((0, samples.Length), (array.Offset, array.Array!.Length));
     }
 
+    // A fight plays a sound on every bounce; a list that grows the first time many play at once makes garbage in a volley.
+    [Fact]
+    public async Task Every_channel_at_once_and_as_many_voices_in_the_mixer_make_no_garbage()
+    {
+        m_sound.AddSoundGroup("Effects", 10);
+        m_sound.StopSound(Hit());
+        var mixer = await MixerWith(Click);
+        string file = FileOf(Click);
+        mixer.Play(0, file, volume: 1, loop: false);
+        mixer.Stop(0);
+        string[] groups = ["Music", "Hits", "Hits", .. Enumerable.Repeat("Effects", 10)];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string group in groups)
+            m_sound.PlaySound(Click, group);
+        for (int voice = 1; voice <= 2 * m_sound.Playing.Count; voice++)
+            mixer.Play(voice, file, volume: 1, loop: false);
+        Assert.Equal((13, 0L), (m_sound.Playing.Count, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
     private static string FileOf(string path) => Path.Combine(AppContext.BaseDirectory, path);
 
     private static async Task<Mixer> MixerWith(string path)

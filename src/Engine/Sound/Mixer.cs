@@ -11,8 +11,11 @@ public sealed class Mixer
     /// <summary>Sums louder than this are bent towards full scale, where cutting them off would crackle.</summary>
     private const float Knee = 0.8f;
 
+    /// <summary>More than a game plays at once with its stopped sounds still dying away, so that the list never grows in a fight.</summary>
+    private const int RoomForVoices = 64;
+
     private readonly ConcurrentDictionary<string, Task<Recording>> m_recordings = [];
-    private readonly List<Voice> m_voices = [];
+    private readonly List<Voice> m_voices = new(RoomForVoices);
     private readonly Lock m_lock = new();
 
     /// <summary>Decodes a file on a worker, unless that has begun already. A sound played meanwhile starts when it is ready.</summary>

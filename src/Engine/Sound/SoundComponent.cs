@@ -17,8 +17,12 @@ public sealed class SoundComponent
     private static Mixer? Mixer => Stage.Current.Options.Mixer;
 
     /// <param name="replacesWhenBusy">With every channel busy, a new sound replaces the oldest instead of being dropped.</param>
-    public void AddSoundGroup(string name, int channels, bool replacesWhenBusy = false) =>
+    public void AddSoundGroup(string name, int channels, bool replacesWhenBusy = false)
+    {
         m_groups[name] = new Group(name, channels, replacesWhenBusy);
+        // Room for every channel at once, so that the first volley that fills them does not grow the list.
+        m_playing.EnsureCapacity(m_groups.Values.Sum(group => group.Channels));
+    }
 
     public bool IsPlaying(int serialId) => IndexOf(serialId) >= 0;
 
