@@ -15,7 +15,10 @@ public sealed partial class SoundMgr
 
     private readonly PreferenceSwitch m_music = new("m_musicOpenKey", isOnAtFirst: true);
     private readonly PreferenceSwitch m_sound = new("m_soundOpenKey", isOnAtFirst: true);
-    private readonly Dictionary<(string Name, ESoundExtension Extension), string> m_paths = [];
+    private static readonly string[] m_groupNames = Enum.GetNames<ESoundGroup>();
+
+    /// <summary>The full paths of the sounds by name, one table for each extension.</summary>
+    private readonly Dictionary<string, string>[] m_paths = [.. Enum.GetValues<ESoundExtension>().Select(_ => new Dictionary<string, string>())];
     private ESoundScene m_soundScen;
     private int m_bgmIndex = NoSound;
     private int m_btnClickSoundID = NoSound;
@@ -86,13 +89,15 @@ public sealed partial class SoundMgr
 
     /// <summary>Plays whatever the switches say. Music loops, and nothing else does.</summary>
     public int PlayAudio(string soundName, ESoundExtension soundExtension, float volume, ESoundGroup soundGroup) =>
-        App.Sound.PlaySound(PathOf(soundName, soundExtension), Enum.GetName(soundGroup)!, volume, soundGroup == ESoundGroup.ESG_Bgm);
+        App.Sound.PlaySound(PathOf(soundName, soundExtension), m_groupNames[(int)soundGroup], volume, soundGroup == ESoundGroup.ESG_Bgm);
 
-    // Every bounce of a ball asks for its sound, and must leave no garbage.
-    private string PathOf(string name, ESoundExtension extension) =>
-        m_paths.TryGetValue((name, extension), out string? path)
-            ? path
-            : m_paths[(name, extension)] = m_soundAssetsPath.ToFullPath(name, extension);
+    // Every bounce of a ball asks for its sound, and must leave no garbage. Nothing here asks the runtime about an enum: what
+    // it knows of one, for its names or for a key that holds one, it may let go at a collection and build again at the next use.
+    private string PathOf(string name, ESoundExtension extension)
+    {
+        var paths = m_paths[(int)extension];
+        return paths.TryGetValue(name, out string? path) ? path : paths[name] = m_soundAssetsPath.ToFullPath(name, extension);
+    }
 
     private void PlaySceneMusic(ESoundScene scene)
     {
