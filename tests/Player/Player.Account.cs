@@ -32,9 +32,9 @@ public sealed partial class Player
     public Player SignInAsVeteran(int passedLevels = 0, bool withStories = false)
     {
         using var earlier = SignInElsewhere();
-        OffStage(() => earlier.Do(Endpoints.SetClientData, WireJson.Write(VeteranData(withStories))));
+        Await(() => earlier.Do(Endpoints.SetClientData, WireJson.Write(VeteranData(withStories))));
         if (passedLevels > 0)
-            OffStage(() => earlier.Do(Endpoints.CheatSetLevel, LevelAfter(passedLevels)));
+            Await(() => earlier.Do(Endpoints.CheatSetLevel, LevelAfter(passedLevels)));
         return SignIn().DeclineRewardFight();
     }
 

@@ -66,6 +66,9 @@ public static class MirrorRecords
 
     private static readonly string[] m_gains = [Items, AccountLevel, Energy];
 
+    /// <summary>The records that the server renews at midnight.</summary>
+    public static IReadOnlyList<string> Daily { get; } = [TodaysEnergy, QuickPatrols, LimitedShop, CoinShop, TowerTeam, FloorRewards];
+
     /// <summary>The records that a reply of each reading request puts into the mirror whole.</summary>
     public static IReadOnlyDictionary<string, string[]> ReadBy { get; } = new Dictionary<Endpoint, string[]>
     {

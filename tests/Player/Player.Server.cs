@@ -20,8 +20,13 @@ public sealed partial class Player
     private string ServerFolder { get; set; } = "";
 
     /// <summary>Signs in from another device. Under the player's own name, the game's next request is a forced sign-out.</summary>
+    /// <remarks>Its requests pass the server's door through the wiretap, while the game goes on with its frames.</remarks>
     public WireClient SignInElsewhere(string name = DefaultName) =>
-        OffStage(() => new WireClient(Server.BaseAddress, Server.Fingerprint).SignIn(name));
+        Await(() => new WireClient(Server.BaseAddress, Server.Fingerprint, CarryElsewhere).SignIn(name));
+
+    // Another device's requests reach the server through the wiretap, on the game's own transport.
+    private Task<byte[]?> CarryElsewhere(Uri address, HttpContent body) =>
+        Wire.Aside(new WebCall(address, TimeSpan.FromMinutes(1), int.MaxValue, body, Server.Fingerprint));
 
     /// <summary>Waits for work that is none of the game's, such as another device's request.</summary>
     public static T OffStage<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();

@@ -18,11 +18,11 @@ public sealed partial class Player
     public Player RivalClimbs(string name, int floor, int seconds = 60)
     {
         using WireClient rival = SignInElsewhere(name);
-        OffStage(() => rival.Do(Endpoints.CheatSetLevel, Mirror.GetFightLevelID()));
-        OffStage(() => rival.Do(Endpoints.GetTower));
-        OffStage(() => rival.Do(Endpoints.EnterTower));
+        Await(() => rival.Do(Endpoints.CheatSetLevel, Mirror.GetFightLevelID()));
+        Await(() => rival.Do(Endpoints.GetTower));
+        Await(() => rival.Do(Endpoints.EnterTower));
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        OffStage(() => rival.Do(Endpoints.LeaveTower, WireJson.Write(new C2S_LeaveFightLevelData { floor_id = FloorFile(floor) })));
+        Await(() => rival.Do(Endpoints.LeaveTower, WireJson.Write(new C2S_LeaveFightLevelData { floor_id = FloorFile(floor) })));
         return this;
     }
 

@@ -27,6 +27,9 @@ public sealed class Call(SentRequest request)
 
     public bool IsOver { get; internal set; }
 
+    /// <summary>Another device's request, which the game never sees.</summary>
+    public bool IsElsewhere { get; init; }
+
     /// <summary>The game was given the server's own answer.</summary>
     public bool IsHeard => IsOver && TrueReply is not null && Given is not null && TrueReply.AsSpan().SequenceEqual(Given);
 
@@ -118,6 +121,18 @@ public sealed class Wiretap(ITransport real) : ITransport
         (noted.Given, noted.IsOver) = (reply, true);
         Over?.Invoke(noted);
         return reply;
+    }
+
+    /// <summary>
+    /// Carries another device's request to the same server: past every fault and unheard by the game, but through the
+    /// server's door like the game's own, so that what watches the door sees it.
+    /// </summary>
+    public async Task<byte[]?> Aside(WebCall call)
+    {
+        string path = call.Address.AbsolutePath;
+        path = path.StartsWith(Endpoint.BasePath, StringComparison.Ordinal) ? path[Endpoint.BasePath.Length..] : path;
+        var sent = new SentRequest(path, call.Body is null ? "" : await call.Body.ReadAsStringAsync(), call.Timeout);
+        return await InOrder(() => Serve(new Call(sent) { IsElsewhere = true }, call));
     }
 
     private async Task<byte[]?> Serve(Call noted, WebCall call)

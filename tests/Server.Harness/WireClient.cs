@@ -3,7 +3,9 @@ using System.Security.Cryptography;
 namespace Holtane.Server.Harness;
 
 /// <summary>One player's connection to a server, over HTTPS with a pinned certificate and none of the game behind it.</summary>
-public sealed class WireClient(string baseAddress, string fingerprint) : IDisposable
+/// <param name="carry">Takes each request, by its address and body, in place of a connection of the client's own, and answers
+/// with the reply's body or null.</param>
+public sealed class WireClient(string baseAddress, string fingerprint, Func<Uri, HttpContent, Task<byte[]?>>? carry = null) : IDisposable
 {
     private static readonly SignInChannel Channel = ServerSettings.Load(AppContext.BaseDirectory).Channels[0];
 
@@ -38,6 +40,11 @@ public sealed class WireClient(string baseAddress, string fingerprint) : IDispos
         where TReply : S2C_DataBase
     {
         using var body = new FormUrlEncodedContent(form);
+        if (carry is not null)
+        {
+            byte[] reply = await carry(new Uri(baseAddress + endpoint.Path), body) ?? throw new HttpRequestException($"{endpoint} got no reply.");
+            return WireJson.Read<TReply>(System.Text.Encoding.UTF8.GetString(reply))!;
+        }
         using var response = await Http.PostAsync(baseAddress + endpoint.Path, body);
         return WireJson.Read<TReply>(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
     }

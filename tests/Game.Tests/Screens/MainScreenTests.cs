@@ -175,7 +175,7 @@ public sealed class MainScreenTests
         File.WriteAllBytes(table.FullName, GuideFixture.Table(GuideFixture.Columns, string.Join('\n', rows)));
         var player = Player.Booted(overlay: overlay);
         using var earlier = player.SignInElsewhere();
-        Player.OffStage(() => earlier.Do(Endpoints.CheatSetLevel, passedLevels + 1));
+        player.Await(() => earlier.Do(Endpoints.CheatSetLevel, passedLevels + 1));
         return player.SignIn();
     }
 

@@ -21,63 +21,24 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.Equal(onBadNetwork, run.Tally[Tally.Toasts].ContainsKey("网络连接错误"));
     }
 
-    /// <summary>Faults planted in the server or the game, each with the record that the failure has to name.</summary>
-    public static TheoryData<string, bool> Plants => new MatrixTheoryData<string, bool>(
-        ["server forgets a fight", "server forgets a guide gift", "server forgets an upload", "game drops a fight's outcome"],
-        [false, true]);
-
-    private static readonly Dictionary<string, (Action<Player> Plant, string Record)> m_plants = new()
-    {
-        ["server forgets a fight"] = (Forgets(Endpoints.LeaveFight), "The server's Frontier"),
-        ["server forgets a guide gift"] = (Forgets(Endpoints.ClaimGuideGift), "The server's GuideGifts/"),
-        ["server forgets an upload"] = (Forgets(Endpoints.SetClientData), "The server's ClientData"),
-        ["game drops a fight's outcome"] = (DropsFightOutcomes, "The mirror's campaign differ"),
-    };
+    public static TheoryData<string, bool> AllPlants => new MatrixTheoryData<string, bool>([.. Plants.All.Select(plant => plant.Name)], [false, true]);
 
     [Theory]
-    [MemberData(nameof(Plants))]
-    public void AServerThatForgetsWhatItAnsweredOrAGameThatDropsAReplyFailsTheRun(string plant, bool onBadNetwork)
+    [MemberData(nameof(AllPlants))]
+    public void EveryPlantedFaultOfTheServerOrTheGameFailsTheRun(string name, bool onBadNetwork)
     {
-        var (install, record) = m_plants[plant];
-        var run = new MonkeyRun(seed: 4, onBadNetwork) { Plant = install };
+        var plant = Plants.Named(name);
+        var run = new MonkeyRun(seed: 4, onBadNetwork) { Plant = plant };
 
-        var failure = Assert.Throws<PlayException>(() => run.PlayNewcomer(actions: 1500));
+        // The first accounts on which the fault acts must fail; those on which it does not act must pass.
+        var failure = Assert.Throws<PlayException>(() =>
+        {
+            for (int account = 0; account < 4 && run.Tally[MonkeyRun.PlantActs].Count == 0; account++)
+                run.PlayNextAccount(mostActions: 1500);
+        });
 
         output.WriteLine(failure.Message);
-        Assert.Contains(record, failure.Message);
-    }
-
-    // After its first success of the endpoint, the server puts the account back as it was before that request.
-    private static Action<Player> Forgets(Endpoint endpoint) => player =>
-    {
-        bool hasForgotten = false;
-        player.Wire.AtServer.Add(async (call, askServer) =>
-        {
-            string? account = call.Request[Endpoint.AccountField];
-            var before = call.Path == endpoint.Path && account is not null && !hasForgotten ? player.FindStoredAccount(account) : null;
-            byte[]? reply = await askServer();
-            if (before is not null && LostNews.IsSuccess(reply))
-            {
-                player.PutStoredAccount(account!, before);
-                hasForgotten = true;
-            }
-            return reply;
-        });
-    };
-
-    // The game is given the server's success, and loses what it applied to the mirror of the campaign.
-    private static void DropsFightOutcomes(Player player) => player.Wire.Over += call =>
-    {
-        if (call.Path == Endpoints.LeaveFight.Path && call.IsHeard && LostNews.IsSuccess(call.Given))
-            Undo(player.Mirror.GetFightLevelData()).Forget();
-    };
-
-    private static async Task Undo(FightLevelData levels)
-    {
-        var (passed, waves) = (levels.passFightLevelID, levels.currentFightLevelMaxWaveCount);
-        for (int frame = 0; frame < 100 && (levels.passFightLevelID, levels.currentFightLevelMaxWaveCount) == (passed, waves); frame++)
-            await Task.Yield();
-        (levels.passFightLevelID, levels.currentFightLevelMaxWaveCount) = (passed, waves);
+        Assert.Contains(plant.Caught, failure.Message);
     }
 
     [Fact]

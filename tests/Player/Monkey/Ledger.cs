@@ -11,7 +11,8 @@ namespace Holtane.Headless;
 /// </summary>
 public sealed class Ledger
 {
-    private static readonly EnergySettings m_energy = ServerSettings.Load(AppContext.BaseDirectory).Energy;
+    private static readonly ServerSettings m_settings = ServerSettings.Load(AppContext.BaseDirectory);
+    private static readonly EnergySettings m_energy = m_settings.Energy;
     private const string AfterSitting = "after the sitting";
 
     private static readonly int[] m_notInBag = [(int)EItemName.Strength, (int)EItemName.Exp];
@@ -136,8 +137,8 @@ public sealed class Ledger
                 case var path when path == Endpoints.SetClientData.Path:
                     Say("ClientData", Field("data") ?? "");
                     break;
-                case var path when path == Endpoints.GetServerTime.Path || path == Endpoints.EnterOtherFight.Path
-                    || path == Endpoints.ChangeTowerSpeed.Path || path == Endpoints.CountMail.Path:
+                case var path when path == Endpoints.GetServerTime.Path || path == Endpoints.ChangeTowerSpeed.Path
+                    || path == Endpoints.CountMail.Path:
                     break;
                 case var path when path == Endpoints.GetLevels.Path:
                     Say("Frontier", (int)value!["max_level"]!);
@@ -148,17 +149,24 @@ public sealed class Ledger
                         .ToDictionary(type => type.Key, type => (int)type.Value!));
                     SayToday("SweptLevels", Keys(value["today_sweet_info"]!), doc => Set(doc["Today"]?["SweptLevels"]));
                     break;
-                case var path when path == Endpoints.EnterFight.Path || path == Endpoints.CheckEnergy.Path
-                    || path == Endpoints.CheatAddEnergy.Path:
+                case var path when path == Endpoints.EnterFight.Path:
+                    Energy(value!);
+                    Opened(EFightType.NormalFight, int.Parse(Field("level_id")!));
+                    break;
+                case var path when path == Endpoints.CheckEnergy.Path || path == Endpoints.CheatAddEnergy.Path:
                     Energy(value!);
                     break;
+                case var path when path == Endpoints.EnterOtherFight.Path:
+                    var type = (EFightType)(int)value!["battle_type"]!;
+                    Opened(type, type == EFightType.RewardFight ? RewardFightTerms.ExitLevel : int.Parse(Field("level_id")!));
+                    break;
                 case var path when path == Endpoints.LeaveFight.Path:
-                    Items(value!["reward"]!);
-                    Level(value["account_level"], value["account_exp"]);
-                    Say("Frontier", (int)value["max_level"]!);
+                    SettledFight(value!);
+                    Say("Frontier", (int)value!["max_level"]!);
                     Say("BestWave", (int)value["wave"]!);
                     break;
                 case var path when path == Endpoints.LeaveOtherFight.Path:
+                    Settled();
                     Items(value!["reward"]!);
                     Gains();
                     Say("NextRewardFight", (int)value["next_refresh_tick"]!);
@@ -166,9 +174,8 @@ public sealed class Ledger
                         Claim($"Challenges/{passed}/{Field("battle_type")}", "passed", doc => Number(doc["Challenges"]?[passed.AsKey()]?[Field("battle_type")!]) > 0);
                     break;
                 case var path when path == Endpoints.Sweep.Path:
-                    Items(value!["reward"]!);
-                    Level(value["account_level"], value["account_exp"]);
-                    Energy(value["strength"]!);
+                    Swept(value!);
+                    Energy(value!["strength"]!);
                     SayToday($"SweptLevels/{value["level_id"]}", "swept", doc => Set(doc["Today"]?["SweptLevels"]).Contains((string)Field("level_id")!));
                     break;
                 case var path when path == Endpoints.ClaimWaveReward.Path:
@@ -185,14 +192,17 @@ public sealed class Ledger
                     Say("NextRewardFight", (int)value!["next_tick"]!);
                     break;
                 case var path when path == Endpoints.Revive.Path:
-                    Item((int)value!["cost_item"]!, (int)value["rest_count"]!);
+                    Spent((int)value!["cost_item"]!, 1, (int)value["rest_count"]!);
+                    Counted("Fight/Revives");
                     break;
                 case var path when path == Endpoints.RefreshSkill.Path:
-                    Item((int)EItemName.Gold, (int)value!["rest_gold_count"]!);
+                    var refresh = TDSkillRefreshConfigTable.Find((int)Number(before?["Fight"]?["Type"]));
+                    Spent((int)EItemName.Gold, (int)value!["is_free"]! == 1 ? 0 : refresh?.cost ?? 0, (int)value["rest_gold_count"]!);
+                    Counted("Fight/SkillRefreshes");
                     break;
                 case var path when path == Endpoints.RefillEnergy.Path:
                     Energy(value!);
-                    Item((int)value!["cost_item_id"]!, (int)value["rest_cost_item"]!);
+                    Spent((int)value!["cost_item_id"]!, (int)value["type"]! == 1 ? m_energy.RefillPrice : 0, (int)value["rest_cost_item"]!);
                     break;
                 case var path when path == Endpoints.GetPatrol.Path:
                     Say("PatrolSince", (int)value!["start_time"]!);
@@ -223,11 +233,14 @@ public sealed class Ledger
                         doc => doc.AsObject().ToDictionary(piece => piece.Key, piece => new { Id = (int)piece.Value!["Id"]!, Quality = (int)piece.Value["Quality"]! }));
                     break;
                 case var path when path == Endpoints.GetEquipmentSlots.Path:
-                    Whole("Slots", value!, slot => new { Uid = int.Parse((string)slot["uid"]!), Level = (int)slot["level"]! },
-                        doc => doc.AsObject().ToDictionary(slot => slot.Key, slot => new { Uid = (int)slot.Value!["Uid"]!, Level = (int)slot.Value["Level"]! }));
+                    foreach (var (slot, held) in value!.AsObject())
+                    {
+                        Say($"Slots/{slot}/Uid", int.Parse((string)held!["uid"]!));
+                        Say($"Slots/{slot}/Level", (int)held["level"]!);
+                    }
                     break;
                 case var path when path == Endpoints.WearEquipment.Path:
-                    Forget("Slots");
+                    Worn(int.Parse(Field("uid")!), Field("type") == "1");
                     break;
                 case var path when path == Endpoints.UpgradeSlot.Path || path == Endpoints.UpgradeSlotFully.Path:
                     Say($"Slots/{Field("type")}/Level", (int)value!["cur_level"]!);
@@ -295,8 +308,10 @@ public sealed class Ledger
                     break;
                 case var path when path == Endpoints.EnterTower.Path:
                     SayToday("TowerEntries", (int)value!["enter_count"]!);
+                    Opened(EFightType.ClimbTower, 0);
                     break;
                 case var path when path == Endpoints.LeaveTower.Path:
+                    Settled();
                     // A climb that cleared a floor owes its rank reward, when it ends on the day that it began.
                     if ((int)value!["floor_index"]! > 0 && before?["Fight"] is { } climb && climb["Outcome"] is null
                         && (int?)climb["Day"] == day)
@@ -309,6 +324,7 @@ public sealed class Ledger
                     break;
                 case var path when path == Endpoints.CheatTowerYesterday.Path:
                     Forget("UnsettledClimbDay");
+                    Forget("Fight");
                     Forget("Today");
                     break;
                 case var path when path == Endpoints.GetItems.Path:
@@ -351,14 +367,16 @@ public sealed class Ledger
                 case var path when path == Endpoints.GetShop.Path || path == Endpoints.RefreshShop.Path:
                     var offers = Offers(value!["daily_shop"]!);
                     SayToday("Offers", offers, doc => Offers(doc["Today"]?["Offers"]));
+                    Refreshes((int)value["rest_refresh_count"]!);
                     if (path == Endpoints.RefreshShop.Path)
-                        Item((int)value["cost_item_id"]!, (int)value["rest_cost_count"]!);
+                        Spent((int)value["cost_item_id"]!, m_settings.Shop.RefreshPrice, (int)value["rest_cost_count"]!);
+                    else
+                        foreach (var (pack, left) in value["coin_shop"]!.AsObject())
+                            PacksLeft(int.Parse(pack), (int)left!);
                     break;
                 case var path when path == Endpoints.Buy.Path:
-                    Item((int)value!["cost_item_id"]!, (int)value["rest_cost_count"]!);
-                    if ((int)value["reward_type"]! == TDShopLimited.ItemReward)
-                        Item((int)value["add_item_id"]!, (int)value["rest_add_item"]!);
-                    Made("Equipment", value["add_equip"]!);
+                    Bought(value!);
+                    Made("Equipment", value!["add_equip"]!);
                     Gains();
                     if ((int)value["shop_type"]! == (int)EShopType.LimitTimeShop)
                     {
@@ -367,6 +385,8 @@ public sealed class Ledger
                         SayToday($"Offers/{goods}", $"{left} left", doc => doc["Today"]?["Offers"]?.AsArray()
                             .Any(offer => ((int)offer!["goods_id"]!).AsKey() == goods && (int)offer["buy_times"]! == left) == true);
                     }
+                    else
+                        PacksLeft((int)value["goods_id"]!, (int)value["buy_times"]!);
                     break;
                 case var path when path == Endpoints.GetMail.Path:
                     foreach (var letter in value!["mail"]!.AsArray())
@@ -468,6 +488,157 @@ public sealed class Ledger
                 books.Remove(other);
         }
 
+        // What the books held before this request.
+        private long Held(string key) => before is null ? 0 : Number(At(before, key));
+
+        // The reply states what is left of an item; the books must hold what they held before, less the price.
+        private void Spent(int item, int price, int left) => Changed(item, -price, left);
+
+        private void Changed(int item, long change, long total)
+        {
+            if (m_notInBag.Contains(item) || before is null)
+                return;
+            string key = $"Items/{item.AsKey()}";
+            long expected = Math.Clamp(Held(key) + change, 0, int.MaxValue);
+            if (total != expected)
+                ledger.m_faults.Add($"The reply to {call} says that {total} of item {item} are left, but the books held {Held(key)} before "
+                    + $"and it changed them by {change}.");
+            Say(key, (int)expected);
+        }
+
+        // One more of what the open fight counts.
+        private void Counted(string key)
+        {
+            if (before?["Fight"] is { } fight && fight["Outcome"] is null)
+                Say(key, (int)Held(key) + 1);
+            else
+                Forget(key);
+        }
+
+        private void Opened(EFightType type, int level)
+        {
+            Say("Fight/Type", (int)type);
+            Say("Fight/LevelId", level);
+            Say("Fight/Revives", 0);
+            Say("Fight/SkillRefreshes", 0);
+            Claim("Fight/StartedAt", $"between {from} and {to}", doc => Number(At(doc, "Fight/StartedAt")) is var at && at >= from && at <= to);
+            Claim("Fight/Outcome", "open", doc => At(doc, "Fight") is { } fight && fight["Outcome"] is null);
+        }
+
+        // The fight stays settled, with the outcome of its first settlement.
+        private void Settled(int? cleared = null, bool? won = null, int? exp = null)
+        {
+            var first = before?["Fight"]?["Outcome"];
+            Claim("Fight/Outcome", first is null ? "settled" : $"settled as before, {first.ToJsonString()}", doc =>
+                At(doc, "Fight/Outcome") is { } outcome
+                && (first is null ? (cleared is null || (int)outcome["Cleared"]! == cleared) && (won is null || (bool)outcome["Won"]! == won)
+                    && (exp is null || (int)outcome["Exp"]! == exp) : JsonNode.DeepEquals(outcome, first)));
+        }
+
+        // A first settlement pays what the report gathered, up to what the level yields, and experience for the waves cleared; a
+        // repeated one pays nothing again.
+        private void SettledFight(JsonNode value)
+        {
+            var level = TDMainLevelConfigTable.Require(int.Parse(Field("level_id")!));
+            var report = WireJson.Read<C2S_LeaveFightLevelData>(Field("data")!)!;
+            bool isRepeat = before?["Fight"]?["Outcome"] is not null;
+            int waves = report.info.pass == 1 ? level.Waves.Count : report.info.wave;
+            int exp = level.fightExp * waves / level.Waves.Count;
+            Settled(waves, report.info.pass == 1, exp);
+            if ((int)value["add_exp"]! != exp)
+                ledger.m_faults.Add($"The reply to {call} says {value["add_exp"]} experience for {waves} of {level.Waves.Count} waves of "
+                    + $"level {level.id}, which yield {exp}.");
+
+            Dictionary<int, long> caps = (level.BossDrops ?? [])
+                .GroupBy(drop => drop.rewardID, (item, drops) => (item, most: (long)level.bossCount * drops.Max(drop => drop.rewardCount)))
+                .Append(((int)EItemName.Coin, level.totalCoinCheck))
+                .GroupBy(cap => cap.Item1, (item, parts) => (item, most: parts.Sum(part => part.Item2)))
+                .ToDictionary(cap => cap.item, cap => cap.most);
+            var totals = value["reward"]!.AsObject();
+            foreach (int item in caps.Keys.Union(totals.Select(total => int.Parse(total.Key))))
+            {
+                long paid = isRepeat ? 0 : Math.Min(report.reward.GetValueOrDefault(item.AsKey()), caps.GetValueOrDefault(item));
+                if (totals[item.AsKey()] is { } total)
+                    Changed(item, paid, (int)total);
+                else if (paid > 0 || item is not (int)EItemName.Coin && !caps.ContainsKey(item))
+                    ledger.m_faults.Add($"The reply to {call} does not state the total of item {item}, of which the fight paid {paid}.");
+            }
+            Grown(isRepeat ? 0 : exp, value["account_level"]!, value["account_exp"]!);
+        }
+
+        private void Swept(JsonNode value)
+        {
+            var level = TDMainLevelConfigTable.Require(int.Parse(Field("level_id")!));
+            int coins = (int)Math.Clamp((long)level.totalCoinCheck * m_settings.Fights.SweepCoinPercent / 100, 0, int.MaxValue);
+            foreach (var (item, total) in value["reward"]!.AsObject())
+            {
+                if (int.Parse(item) == (int)EItemName.Coin)
+                    Changed((int)EItemName.Coin, coins, (int)total!);
+                else
+                    Item(int.Parse(item), (int)total!);
+            }
+            if ((int)value["add_exp"]! != level.fightExp)
+                ledger.m_faults.Add($"The reply to {call} says {value["add_exp"]} experience for a sweep of level {level.id}, which yields {level.fightExp}.");
+            Grown(level.fightExp, value["account_level"]!, value["account_exp"]!);
+        }
+
+        // Experience fills one account level after another, and stops at the last.
+        private void Grown(int gained, JsonNode level, JsonNode exp)
+        {
+            if (before is null)
+            {
+                Level(level, exp);
+                return;
+            }
+            var (expectedLevel, total) = ((int)Held("Level"), Math.Clamp(Held("Exp") + gained, 0, int.MaxValue));
+            while (TDAccountConfigTable.Find(expectedLevel) is { } row && total >= row.expLevel && TDAccountConfigTable.Find(expectedLevel + 1) is not null)
+                (total, expectedLevel) = (total - row.expLevel, expectedLevel + 1);
+            total = Math.Min(total, TDAccountConfigTable.Find(expectedLevel)?.expLevel ?? total);
+            if ((int)level != expectedLevel || (int)exp != total)
+                ledger.m_faults.Add($"The reply to {call} says level {level}, {exp} experience, but the books held level {Held("Level")}, "
+                    + $"{Held("Exp")} experience before and it gained {gained}: level {expectedLevel}, {total} experience.");
+            Say("Level", expectedLevel);
+            Say("Exp", (int)total);
+        }
+
+        // A wear fills the piece's slot; a take-off empties it, if the piece was the one in it.
+        private void Worn(int uid, bool wear)
+        {
+            if (before?["Equipment"]?[uid.AsKey()]?["Id"] is not { } id || TDEquipmentConfigTable.Find((int)id) is not { } row)
+            {
+                Forget("Slots");
+                return;
+            }
+            string slot = $"Slots/{row.equipmentType.AsKey()}/Uid";
+            int worn = (int)Held(slot);
+            Say(slot, wear ? uid : worn == uid ? 0 : worn);
+        }
+
+        private void Bought(JsonNode value)
+        {
+            int goods = (int)value["goods_id"]!;
+            if ((int)value["shop_type"]! == (int)EShopType.LimitTimeShop && TDShopLimitedTable.Find(goods) is { } offer)
+            {
+                Spent(offer.costId, offer.cost, (int)value["rest_cost_count"]!);
+                if (offer.rewardType == TDShopLimited.ItemReward)
+                    Changed((int)value["add_item_id"]!, offer.count, (int)value["rest_add_item"]!);
+            }
+            else if (TDShopBuyCoinTable.Find(goods) is { } pack)
+            {
+                Spent((int)EItemName.Gold, pack.price, (int)value["rest_cost_count"]!);
+                Item((int)value["add_item_id"]!, (int)value["rest_add_item"]!);
+            }
+        }
+
+        private void Refreshes(int left) =>
+            SayToday("ShopRefreshes", $"{left} left", doc => m_settings.Shop.RefreshesPerDay - Number(At(doc, "Today/ShopRefreshes")) == left);
+
+        private void PacksLeft(int pack, int left)
+        {
+            if (TDShopBuyCoinTable.Find(pack) is { } row)
+                SayToday($"CoinPacks/{pack.AsKey()}", $"{left} left", doc => row.countLimit - Number(At(doc, $"Today/CoinPacks/{pack.AsKey()}")) == left);
+        }
+
         private void Level(JsonNode? level, JsonNode? exp)
         {
             Say("Level", (int)level!);
@@ -477,6 +648,11 @@ public sealed class Ledger
         // Energy comes back by the point while nobody asks, so a later total may have grown by whole points since.
         private void Energy(JsonNode strength)
         {
+            if (strength["ad_count"] is { } free && strength["can_buy_count"] is { } bought)
+            {
+                RefillsLeft("FreeRefills", (int)free);
+                RefillsLeft("BoughtRefills", (int)bought);
+            }
             int count = (int)strength["count"]!;
             long since = (int)strength["time"]!;
             Claim("Energy", $"{count} since {since}", doc =>
@@ -486,6 +662,9 @@ public sealed class Ledger
                     && (points == 0 || count + points <= m_energy.Max);
             });
         }
+
+        private void RefillsLeft(string key, int left) => SayToday(key, $"{left} left",
+            doc => Math.Max(0, m_energy.RefillsPerDay - Number(At(doc, $"Today/{key}"))) == left);
 
         // A gift of energy or experience does not show in the totals of a reply.
         private void Gains()

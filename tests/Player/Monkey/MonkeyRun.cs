@@ -24,7 +24,10 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
     public string? ScreenshotFile { get; init; }
 
     /// <summary>Changes each new game or its server after the checks are in place, to show that they catch what it does.</summary>
-    public Action<Player>? Plant { get; init; }
+    public Plant? Plant { get; init; }
+
+    /// <summary>The heading under which the tally counts the plant's acts.</summary>
+    public const string PlantActs = "Plant";
 
     /// <summary>Takes turns between a new account and some advanced ones.</summary>
     public void PlayNextAccount(int mostActions)
@@ -43,10 +46,11 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
     private void PlayAccount(Player player, int actions)
     {
         var ledger = new Ledger(Tally);
+        var days = new FreshDays();
         try
         {
             for (int last = Tally.Actions + actions; Tally.Actions < last;)
-                Sit(ref player, ledger, Math.Min(ActionsPerSitting, last - Tally.Actions));
+                Sit(ref player, ledger, days, Math.Min(ActionsPerSitting, last - Tally.Actions));
         }
         catch (PlayException failure)
         {
@@ -61,33 +65,44 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
         }
     }
 
-    private void Sit(ref Player player, Ledger ledger, int actions)
+    private void Sit(ref Player player, Ledger ledger, FreshDays days, int actions)
     {
         ledger.Watch(player);
+        days.Watch(player);
         var news = new LostNews(player.Wire);
         new Auditor(player, Tally, ledger).Watch(player.Wire);
-        Plant?.Invoke(player);
+        Plant?.Install(player, () => Tally.Count(PlantActs, Plant.Name));
+        var watch = new MirrorWatch(player, news, days, ledger, Tally);
         var network = onBadNetwork ? new BadNetwork(player, m_chance, Tally) : null;
         var monkey = new Monkey(player, m_chance, Tally, network);
-        monkey.Play(actions, ledger.ThrowIfBroken);
+        monkey.Play(actions, () =>
+        {
+            watch.Check();
+            ledger.ThrowIfBroken();
+        });
         network?.Clear();
         monkey.GoHome();
 
         // What the server renews at midnight the game hears of only when it asks; the rest lasts.
         string name = monkey.AccountName;
-        bool withToday = !monkey.HasSeenMidnight;
-        var mirrored = player.Settle().MirroredRecords(withToday).ToList();
+        var mirrored = player.Settle().MirroredRecords().Where(record => !MirrorRecords.Daily.Contains(record.Name) || days.IsFresh(record.Name))
+            .ToList();
+        var compared = mirrored.Select(record => record.Name).ToHashSet();
         var behind = news.Behind.ToHashSet();
         ledger.Audit();
         RequireUploaded(player, behind);
         player = player.Restart();
         ledger.Watch(player);
+        days.Watch(player);
         var started = StartUpChanges(player.Wire);
         player.SignIn(name);
         ledger.Audit();
-        Compare(mirrored, player.Settle().MirroredRecords(withToday).ToList(), [.. behind, .. started, MirrorRecords.ClientData]);
+        Compare(mirrored, player.Settle().MirroredRecords().Where(record => compared.Contains(record.Name)).ToList(),
+            (name, mirror, server) => started.Contains(name) || name == MirrorRecords.ClientData
+                || (behind.Contains(name) && watch.WasHeld(name, mirror, server)));
+        Tally.Add(Tally.Checks, "day records compared", mirrored.Count(record => MirrorRecords.Daily.Contains(record.Name)));
         Tally.Add(Tally.Checks, "records changed by the new game's start", mirrored.Count(record => started.Contains(record.Name)));
-        Tally.Add(Tally.Checks, "records excused by lost news", mirrored.Count(record => behind.Contains(record.Name)));
+        Tally.Add(Tally.Checks, "records behind by lost news", mirrored.Count(record => behind.Contains(record.Name)));
         Tally.Add(Tally.Checks, "replies lost", news.Lost);
     }
 
@@ -115,12 +130,15 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
         return changed;
     }
 
-    private void Compare(List<(string Name, string Line)> mirrored, List<(string Name, string Line)> stored, HashSet<string> behind)
+    /// <param name="isExcused">Whether a record may differ so, by its name and both lines.</param>
+    private void Compare(List<(string Name, string Line)> mirrored, List<(string Name, string Line)> stored,
+        Func<string, string, string, bool> isExcused)
     {
         var server = stored.ToDictionary(record => record.Name, record => record.Line);
         var mirror = mirrored.ToDictionary(record => record.Name, record => record.Line);
         var differences = mirror.Keys.Union(server.Keys)
-            .Where(name => !behind.Contains(name) && mirror.GetValueOrDefault(name) != server.GetValueOrDefault(name))
+            .Where(name => mirror.GetValueOrDefault(name) != server.GetValueOrDefault(name)
+                && !(mirror.ContainsKey(name) && server.ContainsKey(name) && isExcused(name, mirror[name], server[name])))
             .Select(name => $"The mirror's {name} differ from the server's. The mirror held\n{mirror.GetValueOrDefault(name) ?? "nothing"}\n"
                 + $"and the server\n{server.GetValueOrDefault(name) ?? "nothing"}")
             .ToList();
