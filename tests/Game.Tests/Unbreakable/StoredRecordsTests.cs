@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Holtane.Game.Tests.Unbreakable;
 
-/// <summary>The server's books, rendered in the mirror's form, against the mirror of a game that has just signed in.</summary>
+/// <summary>The server's books, rendered in the mirror's form, against the mirror of a sitting and of the next sign-in.</summary>
 public sealed class StoredRecordsTests(ITestOutputHelper output)
 {
     public static TheoryData<string> Accounts => [.. m_accounts.Keys];
@@ -13,7 +13,7 @@ public sealed class StoredRecordsTests(ITestOutputHelper output)
         ["a newcomer in the tutorial"] = () => Player.Newcomer(),
         ["a veteran who has done a bit of everything"] = () => Busy(Player.SignedIn(passedLevels: TDMainLevelConfigTable.count * 2 / 3)),
         ["one who has won every level"] = () => Player.SignedIn(passedLevels: TDMainLevelConfigTable.count - 1)
-            .ReportWin(TDMainLevelConfigTable.dataList[^1].id).Restart().SignIn(),
+            .ReportWin(TDMainLevelConfigTable.dataList[^1].id),
     };
 
     // Each edit of the stored document, and the one record that it has to show in.
@@ -21,28 +21,55 @@ public sealed class StoredRecordsTests(ITestOutputHelper output)
     [
         ("more coins", state => state["Items"]![((int)EItemName.Coin).AsKey()] = 12_345, MirrorRecords.Items),
         ("a level up", state => state["Level"] = 7, MirrorRecords.AccountLevel),
+        ("less energy", state => state["Energy"] = 3, MirrorRecords.Energy),
         ("a further frontier", state => state["Frontier"] = TDMainLevelConfigTable.dataList[3].id, MirrorRecords.Campaign),
+        ("a wave reward taken", state => state["WaveRewardsTaken"] = new JsonArray(1), MirrorRecords.WaveRewards),
+        ("a hard level won", state => state["Challenges"] = new JsonObject
+        {
+            [TDMainLevelConfigTable.dataList[0].id.AsKey()] = new JsonObject { [EFightType.HardFight.ToString("D")] = 1 },
+        }, MirrorRecords.ChallengeChests),
+        ("a piece in the bag", state => state["Equipment"]!["99"] = new JsonObject
+        {
+            ["Id"] = TDEquipmentConfigTable.dataList[0].iD, ["Quality"] = TDEquipmentQualityConfigTable.dataList[0].qID,
+        }, MirrorRecords.Equipment),
+        ("a rune in the bag", state => state["Runes"]!["98"] = new JsonObject
+        {
+            ["Id"] = TDRuneConfigTable.dataList[0].runeId,
+            ["Quality"] = TDRuneQualityConfigTable.dataList[0].runeQualityId,
+            ["Locked"] = true,
+        }, MirrorRecords.Runes),
         ("a higher slot", state => state["Slots"]!["2"]!["Level"] = 5, MirrorRecords.EquipmentSlots),
         ("another check-in", state => state["CheckIns"] = 4, MirrorRecords.CheckIn),
-        ("a forge's draws", state => state["Draws"] = new JsonObject { [((int)EDrawCard.Normal).AsKey()] = 3 }, MirrorRecords.ForgeCounters),
+        ("a forge's draws", state => state["Draws"] = new JsonObject { [((int)EDrawCard.Normal).AsKey()] = 3 },
+            MirrorRecords.ForgeCounters),
         ("a talent", state => state["Talents"] = new JsonArray(1), MirrorRecords.Talents),
         ("a retitled mail", state => state["Mail"]![0]!["Title"] = "?", MirrorRecords.Mail),
-        ("an achievement's progress", state => state["Progress"]![((int)AchievementType.PassLevelCount).AsKey()] = 999, MirrorRecords.Achievements),
-        ("a sweep", state => state["Today"]!["SweptLevels"] = new JsonArray(TDMainLevelConfigTable.dataList[0].id), MirrorRecords.TodaysEnergy),
+        ("a reward fight fought", state => state["NextRewardFight"] = 1_800_000_000, MirrorRecords.RewardFight),
+        ("a tutorial forgotten", state => state["ClientData"] = "", MirrorRecords.ClientData),
+        ("an achievement's progress", state => state["Progress"]![((int)AchievementType.PassLevelCount).AsKey()] = 999,
+            MirrorRecords.Achievements),
+        ("a sweep", state => state["Today"]!["SweptLevels"] = new JsonArray(TDMainLevelConfigTable.dataList[0].id),
+            MirrorRecords.TodaysEnergy),
         ("a quick patrol", state => state["Today"]!["QuickPatrols"] = 2, MirrorRecords.QuickPatrols),
-        ("a coin pack bought", state => state["Today"]!["CoinPacks"] = new JsonObject { [TDShopBuyCoinTable.dataList[0].iD.AsKey()] = 1 },
-            MirrorRecords.CoinShop),
+        ("a coin pack bought", state => state["Today"]!["CoinPacks"] = new JsonObject
+        {
+            [TDShopBuyCoinTable.dataList[0].iD.AsKey()] = 1,
+        }, MirrorRecords.CoinShop),
+        ("an offer bought", state => state["Today"]!["Offers"]![0]!["buy_times"] = 0, MirrorRecords.LimitedShop),
+        ("a floor reward taken", state => state["Today"]!["FloorRewardsTaken"] = new JsonArray(1), MirrorRecords.FloorRewards),
     ];
 
     [Theory]
     [MemberData(nameof(Accounts))]
-    public void EveryRecordOfTheBooksIsTheLineOfTheMirrorAfterASignIn(string account)
+    public void EveryRecordOfTheBooksIsTheLineOfTheMirrorInTheSittingAndAfterTheNextSignIn(string account)
     {
-        using var player = m_accounts[account]();
+        var sitting = m_accounts[account]().Settle();
+        var differences = Differences(sitting).Select(difference => $"In the sitting, {difference}").ToList();
 
-        var differences = Differences(player);
+        using var again = sitting.Restart().SignIn();
+        differences.AddRange(Differences(again).Select(difference => $"After a new sign-in, {difference}"));
 
-        output.WriteLine(string.Join('\n', Books(player).Select(record => $"{record.Key}: {record.Value}")));
+        output.WriteLine(string.Join('\n', Books(again).Select(record => $"{record.Key}: {record.Value}")));
         Assert.True(differences.Count == 0, string.Join('\n', differences));
     }
 
@@ -72,14 +99,16 @@ public sealed class StoredRecordsTests(ITestOutputHelper output)
         [
             .. player.MirroredRecords().Where(record => !StoredRecords.Unrendered.Contains(record.Name))
                 .Where(record => books.GetValueOrDefault(record.Name) != record.Line)
-                .Select(record => $"{record.Name}: the mirror has {record.Line}\n  and the books {books.GetValueOrDefault(record.Name) ?? "nothing"}"),
+                .Select(record =>
+                    $"{record.Name}: the mirror has {record.Line}\n  and the books {books.GetValueOrDefault(record.Name) ?? "nothing"}"),
         ];
     }
 
-    // Everything that a request can change, one way or another, with the welcome mail left unread.
+    // Everything that a request can change, one way or another, with the welcome mail left unread and a rival in the tower.
     private static Player Busy(Player player)
     {
-        foreach (var item in TDItemConfigTable.dataList.Where(item => (EItemName)item.iD is not (EItemName.Strength or EItemName.Exp)))
+        var bag = TDItemConfigTable.dataList.Where(item => (EItemName)item.iD is not (EItemName.Strength or EItemName.Exp));
+        foreach (var item in bag)
             player.SetCount(item.iD, 5000);
         foreach (var type in TDEquipmentTypeConfigTable.dataList.Take(4))
         {
@@ -102,19 +131,21 @@ public sealed class StoredRecordsTests(ITestOutputHelper output)
         player.Do(client => client.SweepFightLevelData(levels[2].id));
         player.Do(client => client.RecoverStrengthByType(0));
         player.Do(client => client.QuickPatrol());
+        // Out of the order of their ids, which the record has to keep as the order learnt.
         foreach (int talent in new[] { 1, 2, 101, 3 })
             player.Do(client => client.UnlockGift(talent, EGiftLine.MainLine, Vector2.Zero));
 
         player.Do(client => client.ReceiveSignInReward());
         player.Do(client => client.GetShopData());
         player.Do(client => client.BuyShopItem_LimitTimeShop(TDShopBuyCoinTable.dataList[0].iD, EShopType.BuyCoinShop));
-        player.Do(client => client.BuyShopItem_LimitTimeShop(player.Mirror.GetLimitTimesShopData().dataList[0].goods_id, EShopType.LimitTimeShop));
+        int offer = player.Mirror.GetLimitTimesShopData().dataList[0].goods_id;
+        player.Do(client => client.BuyShopItem_LimitTimeShop(offer, EShopType.LimitTimeShop));
         player.Do(client => client.RefreshShopData());
 
         player.RivalClimbs("rival", floor: 3).ReportClimb(floor: 2);
         player.Do(client => client.GetTowerDayRewardData("1"));
-        if (player.Mirror.GetAchievementDataDic().Values.FirstOrDefault(achievement => achievement.getReward) is { } claimable)
-            player.Do(client => client.GetAchievementRewrad(claimable.id.AsKey()));
-        return player.Settle().Restart().SignIn();
+        var claimable = player.Mirror.GetAchievementDataDic().Values.First(achievement => achievement.getReward);
+        player.Do(client => client.GetAchievementRewrad(claimable.id.AsKey()));
+        return player;
     }
 }

@@ -62,7 +62,8 @@ public static class StoredRecords
             }),
             (MirrorRecords.ChallengeChests, m_challenges.Select(type => TDMainLevelConfigTable.dataList.Select(level =>
                 books.Challenges.GetValueOrDefault(level.id)?.GetValueOrDefault((int)type) ?? 0))),
-            (MirrorRecords.Items, TDItemConfigTable.dataList.ToDictionary(item => item.iD.AsKey(), item => ItemCount(books, item.iD))),
+            (MirrorRecords.Items, TDItemConfigTable.dataList.ToDictionary(
+                item => item.iD.AsKey(), item => ItemCount(books, item.iD))),
             (MirrorRecords.Equipment, books.Equipment.Select(piece => (uid: piece.Key.AsKey(), piece.Value))
                 .OrderBy(piece => piece.uid)
                 .Select(piece => new { piece.uid, equipmentID = piece.Value.Id, equipmentQuality = piece.Value.Quality })),
@@ -84,7 +85,11 @@ public static class StoredRecords
             }),
             (MirrorRecords.QuickPatrols, today.QuickPatrols),
             (MirrorRecords.LimitedShop, today.Offers is { } offers
-                ? new LimitTimeShopData { remainRefreshCount = settings.Shop.RefreshesPerDay - today.ShopRefreshes, dataList = offers }
+                ? new LimitTimeShopData
+                {
+                    remainRefreshCount = settings.Shop.RefreshesPerDay - today.ShopRefreshes,
+                    dataList = offers,
+                }
                 : null),
             (MirrorRecords.CoinShop, TDShopBuyCoinTable.dataList.ToDictionary(
                 pack => pack.iD.AsKey(), pack => pack.countLimit - today.CoinPacks.GetValueOrDefault(pack.iD))),
@@ -108,8 +113,8 @@ public static class StoredRecords
     // Slots are kept by type, and the game finds each by its type's place in the list.
     private static List<EquipmentPositionData> EquipmentSlots(Books books)
     {
-        List<EquipmentPositionData> slots =
-            [.. Enum.GetValues<EEquipmentType>().Except([EEquipmentType.All]).Select(type => new EquipmentPositionData { equipmentType = type })];
+        var types = Enum.GetValues<EEquipmentType>().Except([EEquipmentType.All]);
+        List<EquipmentPositionData> slots = [.. types.Select(type => new EquipmentPositionData { equipmentType = type })];
         foreach (var (type, stored) in books.Slots)
         {
             if (slots.ElementAtOrDefault(type - 1) is { } slot)
@@ -130,7 +135,8 @@ public static class StoredRecords
     // The game shows a worn rune only in a slot that the levels it knows to be passed have opened.
     private static List<RunePositonData> RuneSlots(Books books, int passed)
     {
-        List<RunePositonData> slots = [.. Enum.GetValues<ERuneSlotType>().Select(position => new RunePositonData { position = position })];
+        List<RunePositonData> slots =
+            [.. Enum.GetValues<ERuneSlotType>().Select(position => new RunePositonData { position = position })];
         foreach (var (position, uid) in books.WornRunes)
         {
             if (slots.Find(slot => (int)slot.position == position) is { } slot
