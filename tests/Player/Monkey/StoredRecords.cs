@@ -14,6 +14,7 @@ namespace Holtane.Headless;
 /// <c>EnergySince</c>, mail past its life, and, after midnight, the day's counters (today's energy and sweeps, quick
 /// patrols, both shops and the tower's floor rewards), which the server renews only then. A caller that compares with the
 /// mirror while the clock has moved on since the account's last request has to allow for those, or make a request first.
+/// The tables are the game's, as the mirror's are, so a server given content of its own is not rendered faithfully.
 /// </remarks>
 public static class StoredRecords
 {
