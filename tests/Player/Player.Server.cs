@@ -17,6 +17,9 @@ public sealed partial class Player
 
     public EmbeddedServer Server => m_server.GetAwaiter().GetResult();
 
+    /// <summary>The settings that the server was started with.</summary>
+    public ServerSettings ServerSettings { get; private set; } = null!;
+
     private string ServerFolder { get; set; } = "";
 
     /// <summary>Signs in from another device. Under the player's own name, the game's next request is a forced sign-out.</summary>
@@ -84,7 +87,7 @@ public sealed partial class Player
     private OutsideServices Connect(Backend backend, int seed)
     {
         ServerFolder = backend.ServerFolder ?? System.IO.Path.Combine(Stage.Options.DataFolder, "server");
-        var settings = backend.Server(ServerSettings.Load(AppContext.BaseDirectory) with { Cheats = true });
+        var settings = ServerSettings = backend.Server(ServerSettings.Load(AppContext.BaseDirectory) with { Cheats = true });
         var options = new ServerOptions { DataFolder = ServerFolder, Settings = settings, Clock = Clock, Seed = seed };
         m_server = EmbeddedServer.StartAsync(options with { ContentFolder = backend.ServerContent });
         m_address = AddressOf(m_server);
