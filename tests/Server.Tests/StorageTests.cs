@@ -108,6 +108,18 @@ public class StorageTests : ServerTest
     [InlineData("$.Mail", """[{"Id": 900, "Title": "", "Content": "", "Items": {"99999": 1}, "SentAt": 0}]""")]
     [InlineData("$.Fight", """{"Type": 1, "LevelId": 99999}""")]
     [InlineData("$.Fight", """{"Type": 3, "LevelId": 99999}""")]
+    [InlineData("$.Talents", "[999999]")]
+    [InlineData("$.Challenges", """{"9999": {"2": 1}}""")]
+    [InlineData("$.Challenges", """{"1": {"1": 1}}""")]
+    [InlineData("$.Runes", """{"900": {"Id": 101, "Quality": 101, "Locked": false}}""", "$.WornRunes", """{"99": 900}""")]
+    [InlineData("$.Slots.\"99\"", """{"Uid": 0, "Level": 1}""")]
+    [InlineData("$.Draws", """{"99999": 1}""")]
+    [InlineData("$.GuideGifts", """{"99999": 1}""")]
+    [InlineData("$.Stages", """{"99999": 1}""")]
+    [InlineData("$.Today.SweptLevels", "[99999]")]
+    [InlineData("$.Today.Offers", """[{"goods_id": 99999, "buy_times": 1}]""")]
+    [InlineData("$.Today.CoinPacks", """{"99999": 1}""")]
+    [InlineData("$.Today.FloorRewardsTaken", "[99999]")]
     public async Task AnAccountThatIsWrongInsideIsDamagedToo(params string[] edits)
     {
         var other = await Join("other");
@@ -122,16 +134,22 @@ public class StorageTests : ServerTest
         Assert.Equal(stored, Stored());
     }
 
+    /// <param name="edits">As <see cref="Damage"/> takes them; none leaves a document that does not read.</param>
     [Theory]
-    [InlineData(false, "does not read")]
-    [InlineData(true, "it holds the item 99999")]
-    public async Task ADamagedAccountLogsOneLineARequestAndNoStackTrace(bool readable, string flaw)
+    [InlineData("does not read")]
+    [InlineData("it holds the item 99999", "$.Items", """{"99999": 5}""")]
+    [InlineData("it has the talent 999999", "$.Talents", "[999999]")]
+    [InlineData("it has challenges on the level 9999", "$.Challenges", """{"9999": {"2": 1}}""")]
+    [InlineData(
+        "it wears the rune 900 in the rune slot 99",
+        "$.Runes", """{"900": {"Id": 101, "Quality": 101, "Locked": false}}""", "$.WornRunes", """{"99": 900}""")]
+    public async Task ADamagedAccountLogsOneLineARequestAndNoStackTrace(string flaw, params string[] edits)
     {
         using var log = new ServerLog();
         await Restart(Shipped, logging: log);
         var other = await Join("other");
-        if (readable)
-            Damage("$.Items", """{"99999": 5}""");
+        if (edits.Length > 0)
+            Damage(edits);
         else
             Edit($"UPDATE accounts SET state = x'7B22' WHERE tag = {Me.User.tag}");
         Endpoint[] reads =

@@ -27,7 +27,44 @@ internal static class StateCheck
             return $"it owns the rune {rune.Id} of quality {rune.Quality}";
         if (state.Mail.FirstOrDefault(letter => Unlisted(tables.Items, letter.Items.Keys) is not null) is { } letter)
             return $"its mail {letter.Id} carries the item {Unlisted(tables.Items, letter.Items.Keys)}";
-        return SlotFlaw(tables, state) ?? RuneSlotFlaw(state) ?? FightFlaw(tables, state);
+        return KeyFlaw(tables, state) ?? DayFlaw(tables, state.Today) ?? SlotFlaw(tables, state) ?? RuneSlotFlaw(tables, state)
+            ?? FightFlaw(tables, state);
+    }
+
+    // What the account has done, kept by the row that it was done with.
+    private static string? KeyFlaw(TableSet tables, PlayerState state)
+    {
+        if (Unlisted(tables.Talents, state.Talents) is { } talent)
+            return $"it has the talent {talent}";
+        if (Unlisted(tables.Levels, state.Challenges.Keys) is { } level)
+            return $"it has challenges on the level {level}";
+        foreach (var (challenged, types) in state.Challenges)
+        {
+            foreach (var type in types.Keys.Where(type => (EFightType)type is not (EFightType.HardFight or EFightType.MasterFight)))
+                return $"it has a challenge of the fight type {type} on the level {challenged}";
+        }
+
+        if (Unlisted(tables.Forges, state.Draws.Keys) is { } forge)
+            return $"it has drawn at the forge {forge}";
+        if (Unlisted(tables.GuideSteps, state.GuideGifts.Keys) is { } step)
+            return $"it has gifts of the tutorial step {step}";
+        return Unlisted(tables.Achievements, state.Stages.Keys) is { } achievement
+            ? $"it has claimed stages of the achievement {achievement}"
+            : null;
+    }
+
+    // The day's record names rows too, whether or not its day is over.
+    private static string? DayFlaw(TableSet tables, DayState today)
+    {
+        if (Unlisted(tables.Levels, today.SweptLevels) is { } swept)
+            return $"it has swept the level {swept} today";
+        if (Unlisted(tables.LimitedShop, today.Offers?.Select(offer => offer.goods_id) ?? []) is { } goods)
+            return $"its shop offers the goods {goods}";
+        if (Unlisted(tables.CoinShop, today.CoinPacks.Keys) is { } pack)
+            return $"it has bought the coin pack {pack} today";
+        foreach (var floor in today.FloorRewardsTaken.Where(floor => tables.TowerFloors.Find(TDTowerConfig.FloorIdBase + floor) is null))
+            return $"it has taken the reward of the tower floor {floor} today";
+        return null;
     }
 
     // The slots are made with the account, and a slot holds nothing (uid 0) or a piece of its own type.
@@ -36,6 +73,8 @@ internal static class StateCheck
         var slotless = tables.EquipmentTypes.dataList.FirstOrDefault(type => !state.Slots.ContainsKey(type.eTypeId));
         if (state.CreatedAt != 0 && slotless is not null)
             return $"it has no slot {slotless.eTypeId}";
+        if (Unlisted(tables.EquipmentTypes, state.Slots.Keys) is { } typeless)
+            return $"it has the slot {typeless}";
         foreach (var (type, slot) in state.Slots.Where(slot => slot.Value.Uid != 0))
         {
             if (state.Equipment.GetValueOrDefault(slot.Uid) is not { } worn)
@@ -48,8 +87,10 @@ internal static class StateCheck
     }
 
     // Wearing a rune takes it out of any other slot first.
-    private static string? RuneSlotFlaw(PlayerState state)
+    private static string? RuneSlotFlaw(TableSet tables, PlayerState state)
     {
+        if (Unlisted(tables.RuneSlots, state.WornRunes.Keys) is { } rowless)
+            return $"it wears the rune {state.WornRunes[rowless]} in the rune slot {rowless}";
         foreach (var (slot, uid) in state.WornRunes.Where(worn => !state.Runes.ContainsKey(worn.Value)))
             return $"its rune slot {slot} holds the rune {uid}, which it does not own";
         return state.WornRunes.Values.CountBy(uid => uid).FirstOrDefault(worn => worn.Value > 1) is (var twice, > 1)

@@ -51,6 +51,23 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("fl01", null, " is missing")]
+    [InlineData("fl03", "{}", "has no enemies")]
+    [InlineData("fl05", "\0\0\0", "line 1: ")]
+    public async Task AMissingOrDamagedRewardFightBoardStopsAServerAndSaysThatReinstallingMendsIt(
+        string board, string? remains, string reason)
+    {
+        string file = WaveFile.AssetPath(board);
+        string content = ContentWith(file, remains);
+
+        var options = new ServerOptions { DataFolder = $"{content}/data", ContentFolder = content };
+        var refusal = await Assert.ThrowsAsync<ServerStartException>(() => EmbeddedServer.StartAsync(options));
+
+        Assert.Matches($"{file}.*{reason}.*\\. Reinstalling the game mends it\\.$", refusal.Message);
+        Assert.Equal(remains, File.Exists($"{content}/{file}") ? File.ReadAllText($"{content}/{file}") : null);
+    }
+
+    [Theory]
     [InlineData(EFightType.NormalFight, "")]
     [InlineData(EFightType.HardFight, "{ \"enemyItemDataList\": [")]
     [InlineData(EFightType.MasterFight, "\0\0\0")]
@@ -97,13 +114,21 @@ public sealed class DamagedFileTests : IDisposable
         Assert.IsType<ProcedureMainGame>(App.Procedure.CurrentProcedure);
     }
 
-    private string ContentWith(string path, string text)
+    /// <summary>A copy of the shipped tables, waves and settings, in which <paramref name="path"/> holds <paramref name="text"/>.</summary>
+    /// <param name="text">Null leaves the file out.</param>
+    private string ContentWith(string path, string? text)
     {
-        string tables = Directory.CreateDirectory($"{m_folder.Path}/Assets/Game/Configs").FullName;
-        foreach (var file in new DirectoryInfo($"{AppContext.BaseDirectory}/Assets/Game/Configs").EnumerateFiles())
-            file.CopyTo($"{tables}/{file.Name}");
+        foreach (string folder in new[] { "Assets/Game/Configs", "Assets/Game/LevelConfig" })
+        {
+            string copy = Directory.CreateDirectory($"{m_folder.Path}/{folder}").FullName;
+            foreach (var file in new DirectoryInfo($"{AppContext.BaseDirectory}/{folder}").EnumerateFiles())
+                file.CopyTo($"{copy}/{file.Name}");
+        }
         File.Copy($"{AppContext.BaseDirectory}/{LaunchSettings.AssetPath}", $"{m_folder.Path}/{LaunchSettings.AssetPath}");
-        File.WriteAllText($"{m_folder.Path}/{path}", text);
+        if (text is null)
+            File.Delete($"{m_folder.Path}/{path}");
+        else
+            File.WriteAllText($"{m_folder.Path}/{path}", text);
         return m_folder.Path;
     }
 }
