@@ -43,6 +43,57 @@ public sealed class MirrorTests
     }
 
     [Fact]
+    public void AfterAWearWhoseReplyWasLostATakeOffLeavesTheSlotAsTheServerHasIt()
+    {
+        using var player = Player.SignedIn(passedLevels: 20);
+        var (first, second) = player.GiveEquipment(10101, count: 2) switch { var pieces => (pieces[0], pieces[1]) };
+        player.Do(client => client.WearEquipment(first));
+        player.Wire.Weather = _ => async askServer =>
+        {
+            await askServer();
+            return null;
+        };
+        player.Await(() => player.Client.WearEquipment(second));
+        player.Wire.Weather = null;
+
+        // The game still shows the first piece worn, and takes it off; the server has the second on and leaves it there.
+        player.Do(client => client.RemoveEquipment(first));
+
+        string type = ((int)first.equipmentType).AsKey();
+        Assert.Equal(int.Parse(second.uid), (int)player.StoredAccount()["Slots"]![type]!["Uid"]!);
+        Assert.True(player.Mirror.IsWearEquipment(second.uid));
+    }
+
+    [Theory]
+    [InlineData("a chest")]
+    [InlineData("the welcome letter")]
+    public void TotalsThatGrewNothingAreStoredAll(string claim)
+    {
+        using var player = Player.SignedIn(passedLevels: 5);
+        player.ReportWin(3, EFightType.HardFight);
+        player.Do(client => client.GetMailListData(1, isForceRefresh: true));
+        string letter = player.Mirror.GetMailDic().Keys.Single();
+        var prizes = claim == "a chest"
+            ? TDMainLevelConfigTable.Require(3).HardRewards.ToDictionary(prize => prize.itemID, prize => prize.itemCount)
+            : player.StoredAccount()["Mail"]![0]!["Items"]!.AsObject().ToDictionary(item => int.Parse(item.Key), item => (int)item.Value!);
+        foreach (int item in prizes.Keys)
+            player.SetCount(item, 100_000);
+        // As after a purchase whose reply was lost: the server holds less than the mirror shows.
+        player.EditStoredAccount(state =>
+        {
+            foreach (int item in prizes.Keys)
+                state["Items"]![item.AsKey()] = 1;
+        });
+
+        if (claim == "a chest")
+            player.Do(client => client.ReceiveOtherFightLevelReward(((int)EFightType.HardFight).AsKey(), 3));
+        else
+            player.Do(client => client.GetMailRewardData([letter]));
+
+        Assert.All(prizes, prize => Assert.Equal(1 + prize.Value, player.Mirror.GetItemCount(prize.Key)));
+    }
+
+    [Fact]
     public void AMergeDuringTheHammeringLeavesNoGhostsOfThePrizes()
     {
         using var player = Player.SignedIn(passedLevels: 20).Give(EItemName.DuanZaoShi, 10);

@@ -20,6 +20,9 @@ public sealed class Ledger
     // By account, then by the record's path in the stored document.
     private readonly Dictionary<string, SortedDictionary<string, Claim>> m_books = [];
     private readonly List<string> m_faults = [];
+
+    // By request, the records in the stored document that its success made claims on.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Call, List<string>> m_claimed = [];
     private readonly Tally m_tally;
     private Player m_player = null!;
 
@@ -48,6 +51,17 @@ public sealed class Ledger
         foreach (string account in m_books.Keys)
             Hold(account, m_player.StoredAccount(account), AfterSitting);
         ThrowIfBroken();
+    }
+
+    /// <summary>The records of the stored document, by their paths, that the success of a request made claims on.</summary>
+    public IReadOnlyList<string> ClaimedBy(Call call) => m_claimed.TryGetValue(call, out var keys) ? keys : [];
+
+    /// <summary>Holds the server's books to the account's claims now, and says whether it kept every one.</summary>
+    public bool Holds(string account, JsonNode stored)
+    {
+        int faults = m_faults.Count;
+        Hold(account, stored, "once the game applied a reply");
+        return m_faults.Count == faults;
     }
 
     public void ThrowIfBroken()
@@ -442,6 +456,7 @@ public sealed class Ledger
             Forget(key);
             books[key] = new Claim(key, says, holds, doc => At(doc, key)?.ToJsonString() ?? "nothing", call, forDay);
             ledger.Claims++;
+            ledger.m_claimed.GetOrCreateValue(call).Add(key);
         }
 
         private void Say(string key, int number) =>

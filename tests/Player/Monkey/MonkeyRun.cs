@@ -89,6 +89,8 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
             .ToList();
         var compared = mirrored.Select(record => record.Name).ToHashSet();
         var behind = news.Behind.ToHashSet();
+        // A record that the game has not heard since it signed in may still be as a new game has it.
+        var unheard = MirrorRecords.All.Where(record => !days.HasHeard(record)).ToHashSet();
         ledger.Audit();
         RequireUploaded(player, behind);
         player = player.Restart();
@@ -99,7 +101,7 @@ public sealed class MonkeyRun(int seed, bool onBadNetwork)
         ledger.Audit();
         Compare(mirrored, player.Settle().MirroredRecords().Where(record => compared.Contains(record.Name)).ToList(),
             (name, mirror, server) => started.Contains(name) || name == MirrorRecords.ClientData
-                || (behind.Contains(name) && watch.WasHeld(name, mirror, server)));
+                || (behind.Contains(name) && (unheard.Contains(name) || watch.NeverHeld(name, mirror, server).Count == 0)));
         Tally.Add(Tally.Checks, "day records compared", mirrored.Count(record => MirrorRecords.Daily.Contains(record.Name)));
         Tally.Add(Tally.Checks, "records changed by the new game's start", mirrored.Count(record => started.Contains(record.Name)));
         Tally.Add(Tally.Checks, "records behind by lost news", mirrored.Count(record => behind.Contains(record.Name)));

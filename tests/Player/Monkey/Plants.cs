@@ -27,8 +27,10 @@ public static class Plants
         new("settlement loses coins", $"of item {m_coin} are left", LosesCoins),
         new("settlement keeps no experience", "experience, but the books held", KeepsNoExperience),
         new("repeated settlement paid again", "A repeated settlement", PaysAgain),
-        new("game drops a fight's outcome", "The mirror's campaign differ", DropsFightOutcomes),
+        new("game drops a fight's outcome", "The mirror's campaign", DropsFightOutcomes),
         new("game keeps its coins after a slot upgrade", "The mirror's item totals", KeepsCoinsAfterUpgrades),
+        new("game counts a coin more than it heard", "The mirror's item totals", CountsACoinMore),
+        new("game keeps its refills left after a refill", "The mirror's today's energy", KeepsRefillsLeft),
     ];
 
     public static Plant Named(string name) => All.Single(plant => plant.Name == name);
@@ -122,6 +124,29 @@ public static class Plants
         {
             int coins = player.Mirror.GetItemCount(EItemName.Coin);
             Undo(() => player.Mirror.GetItemCount(EItemName.Coin) != coins, () => player.Mirror.UpdateItem(m_coin, coins), acted).Forget();
+        }
+    };
+
+    // Whenever a reply that it heard told the game of its coins, it shows one more.
+    private static void CountsACoinMore(Player player, Action acted) => player.Wire.Over += call =>
+    {
+        if (call.IsHeard && LostNews.IsSuccess(call.Given) && MirrorRecords.NewsOf(call.Path).Contains(MirrorRecords.Items))
+        {
+            int coins = player.Mirror.GetItemCount(EItemName.Coin);
+            Undo(() => player.Mirror.GetItemCount(EItemName.Coin) != coins, () =>
+                player.Mirror.UpdateItem(m_coin, player.Mirror.GetItemCount(EItemName.Coin) + 1), acted).Forget();
+        }
+    };
+
+    // The game applies a refill's energy, and keeps the day's refills left from before it.
+    private static void KeepsRefillsLeft(Player player, Action acted) => player.Wire.Over += call =>
+    {
+        if (call.Path == Endpoints.RefillEnergy.Path && call.IsHeard && LostNews.IsSuccess(call.Given))
+        {
+            var levels = player.Mirror.GetFightLevelData();
+            var left = (levels.recoverStrengthRemainADCount, levels.recoverStrengthRemainBuyCount);
+            Undo(() => (levels.recoverStrengthRemainADCount, levels.recoverStrengthRemainBuyCount) != left,
+                () => (levels.recoverStrengthRemainADCount, levels.recoverStrengthRemainBuyCount) = left, acted).Forget();
         }
     };
 

@@ -6,22 +6,39 @@ public sealed partial class NetworkUtils
     public Task<S2C_GetAllEquipmentData?> GetAllEquipment() =>
         Request(Endpoints.GetEquipment, [], reply => Mirror.EquipmentDataDicToList(reply.value));
 
+    // A wear whose reply never came may have been made or not, and its reply says nothing of the slots: they are read
+    // again before the next wear, which the mirror would otherwise apply to what it only guesses.
+    private bool m_areSlotsUnsure;
+
     public Task<S2C_GetAllEquipmentPositionData?> GetAllEquipmentPositionData() =>
-        Request(Endpoints.GetEquipmentSlots, [], reply => Mirror.EquipmentPositionDataDicToList(reply.value));
+        Request(Endpoints.GetEquipmentSlots, [], reply =>
+        {
+            Mirror.EquipmentPositionDataDicToList(reply.value);
+            m_areSlotsUnsure = false;
+        });
 
     public Task<S2C_WearEquipmentData?> WearEquipment(ClientEquipmentData equipmentData) =>
-        Request(Endpoints.WearEquipment, [equipmentData.uid, true], _ =>
+        Wear(equipmentData, wear: true, () =>
         {
             Mirror.WearEquipment(equipmentData.uid, equipmentData.equipmentID);
             Fire(OnWearEquipmentArgs.Create(equipmentData));
         });
 
     public Task<S2C_WearEquipmentData?> RemoveEquipment(ClientEquipmentData equipmentData) =>
-        Request(Endpoints.WearEquipment, [equipmentData.uid, false], _ =>
+        Wear(equipmentData, wear: false, () =>
         {
             Mirror.RemoveEquipment(equipmentData);
             Fire(OnRemoveEquipmentArgs.Create(equipmentData));
         });
+
+    private async Task<S2C_WearEquipmentData?> Wear(ClientEquipmentData equipmentData, bool wear, Action onSuccess)
+    {
+        if (m_areSlotsUnsure && !GameUtils.IsRequestSuccess(await GetAllEquipmentPositionData()))
+            return null;
+        var reply = await Request(Endpoints.WearEquipment, [equipmentData.uid, wear], _ => onSuccess());
+        m_areSlotsUnsure |= reply is null;
+        return reply;
+    }
 
     public Task<S2C_UpgradEquipmentPosition?> UpgradEquipmentPosition(
         EquipmentPositionData positionData, ClientEquipmentData equipmentData) =>

@@ -39,8 +39,8 @@ public sealed partial class NetworkUtils
         var rows = DicToRewardDataList(claim.add_item);
         if (EnergyGain(claim.strength) is { itemCount: > 0 } energy)
             rows.Add(energy);
-        if (rows.Count > 0)
-            Mirror.UpdateItemDic(claim.add_item);
+        // Totals that grew nothing are stored as well: the mirror may have shown more than the server held.
+        Mirror.UpdateItemDic(claim.add_item);
         ShowAnyRewards(rows);
         if (claim.strength.count > 0)
             Mirror.UpdateStrength(claim.strength);

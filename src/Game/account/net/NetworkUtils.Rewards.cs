@@ -39,14 +39,16 @@ public sealed partial class NetworkUtils
             ShowRewards(rows, title);
     }
 
-    /// <summary>When any total has grown: stores them all, shows the gains and answers true.</summary>
+    /// <summary>Stores every total and shows those that grew; answers whether any total changed.</summary>
+    /// <remarks>A total that grew nothing is stored as well: the mirror may have shown more than the server held, as after a
+    /// purchase whose reply was lost.</remarks>
     private bool TakeGains(Dictionary<string, int> totals, ERewardFrom from = ERewardFrom.Normal)
     {
         var rows = DicToRewardDataList(totals);
-        if (rows.Count == 0)
-            return false;
+        bool isChanged = totals.Any(total => total.Value != Mirror.GetItemCount(total.Key));
         Mirror.UpdateItemDic(totals);
-        ShowRewards(rows, from: from);
-        return true;
+        if (rows.Count > 0)
+            ShowRewards(rows, from: from);
+        return isChanged;
     }
 }

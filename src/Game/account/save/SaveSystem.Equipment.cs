@@ -60,7 +60,12 @@ public sealed partial class SaveSystem
     public void WearEquipment(string uid, int equipmentID) =>
         GetEquipmentPositionDataByType(ClientEquipmentData.TypeOf(equipmentID)).equipmentUID = uid;
 
-    public void RemoveEquipment(ClientEquipmentData data) => GetEquipmentPositionDataByType(data.equipmentType).equipmentUID = "";
+    /// <summary>Empties the piece's slot, if it is the piece in it, as the server does.</summary>
+    public void RemoveEquipment(ClientEquipmentData data)
+    {
+        if (SlotHolding(data.uid) is { } slot)
+            slot.equipmentUID = "";
+    }
 
     public List<ClientEquipmentData> GetAllEquipmentDataList() => allEquipmentDataList;
 
