@@ -13,12 +13,10 @@ public sealed partial class Monkey
     private readonly BadNetwork? m_network;
     private string m_place = "";
     private int m_actionsInPlace;
-    private DateTime m_signInDay;
 
     public Monkey(Player player, Chance chance, Tally tally, BadNetwork? network = null)
     {
         (m_player, m_chance, m_tally, m_network) = (player, chance, tally, network);
-        m_signInDay = Today;
         App.Event.Subscribe<OpenUIFormSuccessEventArgs>(opening => NoteForm(App.UI.GetUIForm(opening.AssetName)));
         App.Event.Subscribe<ShowTipsArgs>(toast => tally.Count(Tally.Toasts, toast.msg));
         foreach (var form in App.UI.OpenForms)
@@ -27,8 +25,6 @@ public sealed partial class Monkey
 
     /// <summary>The name last signed in with, which the monkey may well have typed itself.</summary>
     public string AccountName => Device.Preferences.GetString(LoginPanel.m_loginAccountKey, Player.DefaultName);
-
-    public bool HasSeenMidnight => Today != m_signInDay;
 
     private static bool IsInFight => App.Procedure.CurrentProcedure is ProcedureFightGame;
 

@@ -3,9 +3,11 @@ using System.Text.RegularExpressions;
 namespace Holtane.Headless;
 
 /// <summary>
-/// Lets a <see cref="Monkey"/> loose on one account after another. After every sitting it has to find its way back to the main
-/// screen, the game is restarted, and the new sign-in must find on the server what the mirror held, but for what a lost reply
-/// kept from the game. Every success that the server answered, heard or not, must stand in its books (<see cref="Ledger"/>).
+/// Lets a <see cref="Monkey"/> loose on one account after another. Every success that the server answered, heard or not, must
+/// stand in its books at every later request (<see cref="Ledger"/>), and once the game has applied a reply that it heard, its
+/// mirror must agree with the books (<see cref="MirrorWatch"/>). After every sitting the monkey has to find its way back to
+/// the main screen, the game is restarted, and the new sign-in must find on the server what the mirror held, but for values
+/// that a lost reply kept from the game and that the server held since the game last heard them.
 /// </summary>
 /// <param name="seed">Fixes the accounts, the monkey's whims and the network's.</param>
 /// <param name="onBadNetwork">Puts a <see cref="BadNetwork"/> between game and server.</param>
