@@ -42,11 +42,13 @@ public sealed class MirrorTests
         Assert.False(player.Mirror.IsWearRune(runes[0]));
     }
 
-    [Fact]
-    public void AfterAWearWhoseReplyWasLostATakeOffLeavesTheSlotAsTheServerHasIt()
+    [Theory]
+    [InlineData("a take-off")]
+    [InlineData("a merge")]
+    public void AfterAWearWhoseReplyWasLostTheSlotIsLeftAsTheServerHasIt(string next)
     {
         using var player = Player.SignedIn(passedLevels: 20);
-        var (first, second) = player.GiveEquipment(10101, count: 2) switch { var pieces => (pieces[0], pieces[1]) };
+        var (first, second) = player.GiveEquipment(10101, count: 3) switch { var pieces => (pieces[0], pieces[1]) };
         player.Do(client => client.WearEquipment(first));
         player.Wire.Weather = _ => async askServer =>
         {
@@ -56,8 +58,12 @@ public sealed class MirrorTests
         player.Await(() => player.Client.WearEquipment(second));
         player.Wire.Weather = null;
 
-        // The game still shows the first piece worn, and takes it off; the server has the second on and leaves it there.
-        player.Do(client => client.RemoveEquipment(first));
+        // The game still shows the first piece worn. The server leaves the second on when the first is taken off, and merges
+        // the first into the second, which it merges first as it is worn.
+        if (next == "a take-off")
+            player.Do(client => client.RemoveEquipment(first));
+        else
+            player.Do(client => client.OneKeyHeChengEquipment());
 
         string type = ((int)first.equipmentType).AsKey();
         Assert.Equal(int.Parse(second.uid), (int)player.StoredAccount()["Slots"]![type]!["Uid"]!);

@@ -516,7 +516,7 @@ public sealed class Ledger
             string key = $"Items/{item.AsKey()}";
             long expected = Math.Clamp(Held(key) + change, 0, int.MaxValue);
             if (total != expected)
-                ledger.m_faults.Add($"The reply to {call} says that {total} of item {item} are left, but the books held {Held(key)} before "
+                ledger.Report($"The reply to {call} says that {total} of item {item} are left, but the books held {Held(key)} before "
                     + $"and it changed them by {change}.");
             Say(key, (int)expected);
         }
@@ -561,7 +561,7 @@ public sealed class Ledger
             int exp = level.fightExp * waves / level.Waves.Count;
             Settled(waves, report.info.pass == 1, exp);
             if ((int)value["add_exp"]! != exp)
-                ledger.m_faults.Add($"The reply to {call} says {value["add_exp"]} experience for {waves} of {level.Waves.Count} waves of "
+                ledger.Report($"The reply to {call} says {value["add_exp"]} experience for {waves} of {level.Waves.Count} waves of "
                     + $"level {level.id}, which yield {exp}.");
 
             Dictionary<int, long> caps = (level.BossDrops ?? [])
@@ -576,7 +576,7 @@ public sealed class Ledger
                 if (totals[item.AsKey()] is { } total)
                     Changed(item, paid, (int)total);
                 else if (paid > 0 || item is not (int)EItemName.Coin && !caps.ContainsKey(item))
-                    ledger.m_faults.Add($"The reply to {call} does not state the total of item {item}, of which the fight paid {paid}.");
+                    ledger.Report($"The reply to {call} does not state the total of item {item}, of which the fight paid {paid}.");
             }
             Grown(isRepeat ? 0 : exp, value["account_level"]!, value["account_exp"]!);
         }
@@ -593,7 +593,7 @@ public sealed class Ledger
                     Item(int.Parse(item), (int)total!);
             }
             if ((int)value["add_exp"]! != level.fightExp)
-                ledger.m_faults.Add($"The reply to {call} says {value["add_exp"]} experience for a sweep of level {level.id}, which yields {level.fightExp}.");
+                ledger.Report($"The reply to {call} says {value["add_exp"]} experience for a sweep of level {level.id}, which yields {level.fightExp}.");
             Grown(level.fightExp, value["account_level"]!, value["account_exp"]!);
         }
 
@@ -610,7 +610,7 @@ public sealed class Ledger
                 (total, expectedLevel) = (total - row.expLevel, expectedLevel + 1);
             total = Math.Min(total, TDAccountConfigTable.Find(expectedLevel)?.expLevel ?? total);
             if ((int)level != expectedLevel || (int)exp != total)
-                ledger.m_faults.Add($"The reply to {call} says level {level}, {exp} experience, but the books held level {Held("Level")}, "
+                ledger.Report($"The reply to {call} says level {level}, {exp} experience, but the books held level {Held("Level")}, "
                     + $"{Held("Exp")} experience before and it gained {gained}: level {expectedLevel}, {total} experience.");
             Say("Level", expectedLevel);
             Say("Exp", (int)total);

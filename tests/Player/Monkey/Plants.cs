@@ -18,7 +18,7 @@ public static class Plants
 
     public static IReadOnlyList<Plant> All { get; } =
     [
-        new("server forgets a fight", "The server's Frontier", Forgets(Endpoints.LeaveFight)),
+        new("server forgets a fight", $"is not what its reply to {Endpoints.LeaveFight.Path}", Forgets(Endpoints.LeaveFight)),
         new("server forgets a guide gift", "The server's GuideGifts/", Forgets(Endpoints.ClaimGuideGift)),
         new("server forgets an upload", "The server's ClientData", Forgets(Endpoints.SetClientData)),
         new("server forgets a wear", "The server's Slots/", Forgets(Endpoints.WearEquipment)),

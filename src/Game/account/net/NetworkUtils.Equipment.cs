@@ -7,7 +7,7 @@ public sealed partial class NetworkUtils
         Request(Endpoints.GetEquipment, [], reply => Mirror.EquipmentDataDicToList(reply.value));
 
     // A wear whose reply never came may have been made or not, and its reply says nothing of the slots: they are read
-    // again before the next wear, which the mirror would otherwise apply to what it only guesses.
+    // again before the next wear or merge, which the mirror would otherwise apply to what it only guesses.
     private bool m_areSlotsUnsure;
 
     public Task<S2C_GetAllEquipmentPositionData?> GetAllEquipmentPositionData() =>
@@ -33,12 +33,14 @@ public sealed partial class NetworkUtils
 
     private async Task<S2C_WearEquipmentData?> Wear(ClientEquipmentData equipmentData, bool wear, Action onSuccess)
     {
-        if (m_areSlotsUnsure && !GameUtils.IsRequestSuccess(await GetAllEquipmentPositionData()))
+        if (!await KnowSlots())
             return null;
         var reply = await Request(Endpoints.WearEquipment, [equipmentData.uid, wear], _ => onSuccess());
         m_areSlotsUnsure |= reply is null;
         return reply;
     }
+
+    private async Task<bool> KnowSlots() => !m_areSlotsUnsure || GameUtils.IsRequestSuccess(await GetAllEquipmentPositionData());
 
     public Task<S2C_UpgradEquipmentPosition?> UpgradEquipmentPosition(
         EquipmentPositionData positionData, ClientEquipmentData equipmentData) =>
@@ -59,19 +61,20 @@ public sealed partial class NetworkUtils
     });
 
     /// <summary>Merges the pieces of <paramref name="gouLiangUIDList"/>, the fodder, into the target.</summary>
-    public Task<S2C_HeChengEquipmentData?> HeChengEquipment(string targetEquipmentUID, IEnumerable<string> gouLiangUIDList) =>
-        Request(Endpoints.MergeEquipment, [targetEquipmentUID, gouLiangUIDList], reply =>
+    public async Task<S2C_HeChengEquipmentData?> HeChengEquipment(string targetEquipmentUID, IEnumerable<string> gouLiangUIDList) =>
+        !await KnowSlots() ? null : await Request(Endpoints.MergeEquipment, [targetEquipmentUID, gouLiangUIDList], reply =>
         {
             Mirror.HeChengEquipment(reply.value.target.uid.AsKey(), reply.value.target.qid, reply.value.cost);
             AnnounceMerge([reply.value.target], reply.value.cost);
         });
 
     /// <summary>Merges whatever the server finds mergeable.</summary>
-    public Task<S2C_OneKeyHeChengEquipmentData?> OneKeyHeChengEquipment() => Request(Endpoints.AutoMergeEquipment, [], reply =>
-    {
-        Mirror.OneKeyHeChengEquipment(reply.value.merge, reply.value.cost);
-        AnnounceMerge(reply.value.merge, reply.value.cost);
-    });
+    public async Task<S2C_OneKeyHeChengEquipmentData?> OneKeyHeChengEquipment() =>
+        !await KnowSlots() ? null : await Request(Endpoints.AutoMergeEquipment, [], reply =>
+        {
+            Mirror.OneKeyHeChengEquipment(reply.value.merge, reply.value.cost);
+            AnnounceMerge(reply.value.merge, reply.value.cost);
+        });
 
     public Task<S2C_AddEquipmentData?> GM_AddEquipment(int equipmentID, int qualityID, int count) =>
         Request(Endpoints.CheatAddEquipment, [equipmentID, qualityID, count], reply =>
