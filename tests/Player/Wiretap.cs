@@ -72,6 +72,9 @@ public sealed class Wiretap(ITransport real) : ITransport
     /// <summary>Requests that the game still waits for, held ones included.</summary>
     public int InFlight { get; private set; }
 
+    /// <summary>Requests at the server's door now, those that arrive after the game gave them up included.</summary>
+    public int AtDoor { get; private set; }
+
     public List<SentRequest> To(Endpoint endpoint) => Requests.FindAll(request => request.Path == endpoint.Path);
 
     /// <summary>The next requests to the endpoint get no reply.</summary>
@@ -144,7 +147,15 @@ public sealed class Wiretap(ITransport real) : ITransport
             var (around, inner) = (AtServer[i], ask);
             ask = () => around(noted, inner);
         }
-        return noted.TrueReply = await ask();
+        AtDoor++;
+        try
+        {
+            return noted.TrueReply = await ask();
+        }
+        finally
+        {
+            AtDoor--;
+        }
     }
 
     public void Dispose() => real.Dispose();

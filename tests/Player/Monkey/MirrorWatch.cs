@@ -56,8 +56,9 @@ public sealed class MirrorWatch
             m_signedIn = Account;
             m_applying.Clear();
         }
-        if (m_due.Count == 0 || m_player.Wire.InFlight > 0 || m_applying.Count > 0 || Account is not { } account || m_player.FindStoredAccount(account) is not { } stored
-            || !m_ledger.Holds(account, stored))
+        // A request that arrives after the game gave it up may be at the server's door now, and its news not yet noted.
+        if (m_due.Count == 0 || m_player.Wire is { InFlight: > 0 } or { AtDoor: > 0 } || m_applying.Count > 0
+            || Account is not { } account || m_player.FindStoredAccount(account) is not { } stored || !m_ledger.Holds(account, stored))
             return;
         var server = StoredRecords.Lines(stored, account, m_settings);
         var mirror = m_player.MirroredRecords().ToDictionary(record => record.Name, record => record.Line);
