@@ -34,7 +34,7 @@ public sealed partial class GuidePanel
 
     private const int SpeakerSinks = 3;
 
-    private const float HintClearance = 24, HintStep = 10, ScreenMargin = 20, SkipStep = 30, SkipMargin = 30;
+    private const float HintClearance = 20, HintStep = 10, ScreenMargin = 20, SkipStep = 30, SkipMargin = 30;
 
     /// <summary>Covering the ring or the hand, or with the skip button the hint, costs more than covering any amount of what a form shows.</summary>
     private const float KeepOutWeight = 1e4f;
@@ -294,10 +294,11 @@ public sealed partial class GuidePanel
         return cost;
     }
 
-    // The hint spans the screen, as near the ring as it can stand without covering it, the hand, what the step speaks of or any
-    // text or picture of the target's form. The hand points at the target's middle with its usual turn, away from the screen's
-    // edges, unless it would hide a value that the target shows, such as a price, or crowd the hint out of a free place; then
-    // it points at another spot of the target, or turns. Both are placed again when the target moves and at each search.
+    // The hint stands across the screen, or to a side of it, as near the ring as it can without covering it, the hand, what the
+    // step speaks of or any text or picture of the target's form and of the forms beside it. The hand points at the target's
+    // middle with its usual turn, away from the screen's edges, unless it would hide a value that the target shows, such as a
+    // price, or crowd the hint out of a free place; then it points at another spot of the target, or turns. Both are placed
+    // again when the target moves and at each search.
     private void PlaceHandAndHint(Vector2 point, Vector2 tip, Vector2 ownSpan)
     {
         m_texts.Clear();
@@ -305,7 +306,7 @@ public sealed partial class GuidePanel
         m_plates.Clear();
         m_subjectAreas.Clear();
         m_values.Clear();
-        foreach (var sight in m_shown.Where(sight => sight.IsSeen))
+        foreach (var sight in m_shown.Concat(m_beside).Concat(m_formPlates).Where(sight => sight.IsSeen))
             (sight.IsText ? m_texts : sight.IsPlate ? m_plates : m_icons).Add(Local(sight.Area));
         foreach (var sight in m_subject.Where(sight => sight.IsSeen))
             m_subjectAreas.Add(Local(sight.Area));
@@ -317,13 +318,20 @@ public sealed partial class GuidePanel
         // Across the screen's middle, or as far to either side as the screen lets it, off a hand or a ring at the other.
         float aside = Math.Max(Screen.Width / 2 - ScreenMargin - m_hint.Size.X / 2, 0);
         Span<float> columns = [0, -aside, aside];
-        int spots = (int)(2 * reach / HintStep) + 1;
+        // Every step of the way, and right above and right below the ring, where a narrow free place may lie.
+        int steps = (int)(2 * reach / HintStep) + 1, spots = steps + 2;
+        Span<float> heights = stackalloc float[spots];
+        for (int i = 0; i < steps; i++)
+            heights[i] = -reach + i * HintStep;
+        var drawn = HintArea(Vector2.Zero);
+        heights[steps] = Math.Clamp(ring.Max.Y - drawn.Min.Y, -reach, reach);
+        heights[steps + 1] = Math.Clamp(ring.Min.Y - drawn.Max.Y, -reach, reach);
         Span<float> costs = stackalloc float[spots * columns.Length];
         for (int column = 0; column < columns.Length; column++)
         {
             for (int i = 0; i < spots; i++)
             {
-                var spot = HintArea(new Vector2(columns[column], -reach + i * HintStep));
+                var spot = HintArea(new Vector2(columns[column], heights[i]));
                 costs[column * spots + i] = KeepOutWeight * CoveredArea(spot, [ring]) + SubjectWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_subjectAreas))
                     + TextWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_texts)) + CoveredArea(spot, CollectionsMarshal.AsSpan(m_icons))
                     + PlateWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_plates));
@@ -349,7 +357,7 @@ public sealed partial class GuidePanel
                     {
                         for (int i = 0; i < spots; i++)
                         {
-                            var spot = new Vector2(columns[column], -reach + i * HintStep);
+                            var spot = new Vector2(columns[column], heights[i]);
                             float distance = Math.Abs(spot.X) * Screen.Height + Math.Abs(spot.Y - point.Y);
                             float cost = handCost + costs[column * spots + i] + KeepOutWeight * CoveredArea(HintArea(spot), [hand]);
                             if (cost < best.Cost || (cost == best.Cost && distance < bestDistance))

@@ -12,7 +12,7 @@ public sealed partial class GuidePanel
     /// </summary>
     private const float CompanionGap = HoleMargin + RingReach;
 
-    private readonly List<Sight> m_held = [], m_neighbours = [], m_shown = [], m_subject = [], m_next = [], m_beneath = [];
+    private readonly List<Sight> m_held = [], m_neighbours = [], m_shown = [], m_subject = [], m_next = [], m_beneath = [], m_beside = [], m_formPlates = [];
 
     /// <summary>The targets of the showing big step, the latest last, whose press is what its later steps speak of.</summary>
     private readonly List<Widget> m_pointedAt = [];
@@ -130,16 +130,21 @@ public sealed partial class GuidePanel
             else
                 m_neighbours.Add(sight);
         }
+        // The plates are what the hint would rather not lie on, such as the furnace that a step names.
+        m_formPlates.Clear();
+        m_formPlates.AddRange(m_shown.Where(sight => sight.IsPlate && !sight.Widget.IsWithin(target)));
         m_shown.RemoveAll(sight => sight.IsPlate);
         // Beside a tab page the main screen's other forms stand in sight too, such as a bar of the page above the tabs.
+        m_beside.Clear();
         if (TopDialog() is null)
         {
             foreach (var other in FormsBeneath())
             {
                 if (other.Node is Widget beside && beside != form)
-                    Survey(beside, null, m_neighbours);
+                    Survey(beside, null, m_beside);
             }
-            m_neighbours.RemoveAll(sight => !sight.IsSeen || sight.Area.Overlaps(own) || sight.Widget.IsWithin(target));
+            m_beside.RemoveAll(sight => !sight.IsSeen || sight.Area.Overlaps(own) || sight.Widget.IsWithin(target));
+            m_neighbours.AddRange(m_beside);
         }
         // A text close by is the target's own, and so is a picture close by that goes with such a text, as a coin with its price;
         // a picture alone, such as a ribbon's end beside a close button, is not.
