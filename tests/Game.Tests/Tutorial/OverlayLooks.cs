@@ -101,6 +101,12 @@ internal sealed class OverlayLooks
             if (Seen(text, Letters(text)) is { } letters && letters.Overlaps(hint) && letters.Intersect(hint).Size is { X: > 1, Y: > 1 })
                 yield return $"the hint covers {text.Text}";
         }
+        // Nor does it hide a picture of the form larger than an icon, such as the furnace of a forge.
+        foreach (var image in Live<Image>(form).Where(image => image.Sprite is not null && !IsBackdrop(image) && (image.Size.X > IconSide || image.Size.Y > IconSide)))
+        {
+            if (Seen(image, image.WorldRect) is { } area && IsHidden(area, hint))
+                yield return $"the hint hides {image.FullPath}";
+        }
 
         foreach (var fault in SkipButtonFaults(player, ring.WorldRect))
             yield return fault;
