@@ -77,6 +77,9 @@ public sealed partial class GuideManager
 
     public bool IsGuiding(int bigStepID) => m_curGuideConfig?.guideBigStepID == bigStepID;
 
+    /// <summary>Whether a line of the story is up, which the player reads before anything else.</summary>
+    public bool IsTelling => m_curGuideConfig?.IsStory == true;
+
     private static void Report(string milestone, TDGuideConfig step) =>
         TDDataManager.CustomEvent("Guide", milestone, step.guideBigStepID.AsKey());
 

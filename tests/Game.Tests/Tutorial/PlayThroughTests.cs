@@ -11,6 +11,9 @@ public sealed class PlayThroughTests : IDisposable
     private const int ToFirstFight = 1002, FirstAim = 10001, FirstVolley = 1003, FirstBoss = 2001;
     private const int RunesFeature = 109;
 
+    /// <summary>Longer than the balls of a volley take to come home, and than the field then takes to show its prompt.</summary>
+    private const float LongestVolley = 20, PromptDelay = 0.5f;
+
     private readonly List<int> m_shown = [];
     private Player m_player = null!;
     private OverlayLooks m_looks = new();
@@ -295,6 +298,8 @@ public sealed class PlayThroughTests : IDisposable
     {
         var faults = m_looks.Faults(step, m_player).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+        if (step.IsStory)
+            LookAgainOnTheNextTurn(step);
         if (step.IsStory || step.maskIsHiddle != 0)
             return;
         var (overlay, hand) = (App.guideMgr.guidePanel!.Node, m_player.Hand!.Value);
@@ -302,7 +307,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(beneath.IsWithin(App.guideMgr.targetObj!), $"In step {step.guideSmallStepID} the hand is on {beneath.FullPath}.");
         var (target, ring) = (((Widget)App.guideMgr.targetObj!).WorldRect, m_player.FindAll("Click/Halo").Single().WorldRect);
         Assert.True(ring.Intersect(target) == target, $"In step {step.guideSmallStepID} the ring cuts into its target.");
-        var hint = m_player.FindAll("Click/Hint").Single().WorldRect;
+        var hint = OverlayLooks.HintArea(m_player);
         Assert.False(hint.Overlaps(ring), $"Step {step.guideSmallStepID} hides its target.");
         Node form = App.guideMgr.targetObj!;
         while (form.Get<UIFormLogic>() is null)
@@ -311,6 +316,19 @@ public sealed class PlayThroughTests : IDisposable
         var hidden = form.Subtree().OfType<Label>().Where(text => text.IsLive && text.Text != ""
             && OverlayLooks.Seen(text, OverlayLooks.Letters(text)) is { } letters && OverlayLooks.IsHidden(letters, hint));
         Assert.True(!hidden.Any(), $"Step {step.guideSmallStepID} hides {string.Join(", ", hidden.Select(text => text.Text))}.");
+    }
+
+    // A fight goes on beneath a line, and its next turn brings back what the field shows then, such as the aiming prompt.
+    private void LookAgainOnTheNextTurn(TDGuideConfig step)
+    {
+        if (App.Procedure.CurrentProcedure is not ProcedureFightGame)
+            return;
+        for (float waited = 0; waited < LongestVolley && m_player.GuideStep == step && m_player.Fight.State != EFightGameState.StartDrag; waited += 0.1f)
+            m_player.Wait(0.1f);
+        if (m_player.Wait(PromptDelay).GuideStep != step)
+            return;
+        var faults = m_looks.FaultsLater(step, m_player).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private void AssertEveryLessonBoreFruit()

@@ -26,11 +26,24 @@ internal sealed class TutorialAlbum : Album
 
     private static Player Newcomer() => Player.Newcomer();
 
-    // Each step as the player sees it once it has waited long enough to be offered the skip button.
+    /// <summary>Longer than the speaker takes to settle beside what the line speaks of.</summary>
+    private const float ReadingPause = 1.6f;
+
+    /// <summary>Longer than the balls of a volley take to come home.</summary>
+    private const float LongestVolley = 20;
+
+    // Each step as the player sees it once it has waited long enough to be offered the skip button. A line is read for a while:
+    // in a fight, which goes on beneath it, until the next turn has brought back what the field shows, such as its prompt.
     private static void EveryStep(Player player, Action<string> snap) =>
         player.GuideStepShown += step =>
         {
-            player.Wait(step.IsStory ? 0 : SkipPause);
+            player.Wait(step.IsStory ? ReadingPause : SkipPause);
+            if (step.IsStory && App.Procedure.CurrentProcedure is ProcedureFightGame)
+            {
+                for (float waited = 0; waited < LongestVolley && player.GuideStep == step && player.Fight.State != EFightGameState.StartDrag; waited += 0.1f)
+                    player.Wait(0.1f);
+                player.Wait(SkipPause);
+            }
             snap($"{step.guideSmallStepID}");
         };
 

@@ -16,7 +16,7 @@ public sealed partial class GuidePanel
     private Box m_juqingMaskImg = null!, m_juqingBottomMask = null!, m_halo = null!, m_juqingFrame = null!;
     private Label m_juqingNameText = null!, m_juqingText = null!, m_clickObjText = null!;
     private Button m_juqingNextBtn = null!, m_jumpCurrentGuideBtn = null!;
-    private Figure m_juqingSpine = null!;
+    private Figure m_juqingSpine = null!, m_hintPortrait = null!;
     private HoleMask m_clickObjMaskImg = null!;
     private Image m_handPicture = null!;
 
@@ -52,7 +52,7 @@ public sealed partial class GuidePanel
         m_clickObjMaskImg = new HoleMask("Mask").Tinted(Palette.Dim).Fill(),
         m_halo = Halo(),
         m_hint = Row(
-                Group("Portrait", Figure("Assets/Game/Animation/Story/mentor.asset").Scaled(0.42f).At(0, 34)).Sized(160, 130),
+                Group("Portrait", m_hintPortrait = Figure("Assets/Game/Animation/Story/mentor.asset").Scaled(0.42f).At(0, 34)).Sized(160, 130),
                 m_clickObjText = Text("", 40).Wrapped(560).Aligned(Anchor.Left))
             .Named("Hint").Padded(new Insets(30, 22, 40, 22)).Over(Plate(Palette.Paper, 36)),
         m_handRT = Group("Hand", m_handPicture = new Image("Picture") { Sprite = Art("Icons/hand"), Pivot = m_fingertip }.Sized(HandSize)),

@@ -20,6 +20,12 @@ public sealed partial class GuidePanel
     /// <summary>A circle, a slot, and a hole with the margin, a narrower one and the narrowest.</summary>
     private const int HoleShapeCount = 5;
 
+    /// <summary>A control closer to the target than this leaves no room for a ring between them: what it draws is kept clear instead.</summary>
+    private const float ControlRoom = 24;
+
+    /// <summary>The roundness of a hole's corner where there is no room to round it.</summary>
+    private const float SharpCorner = 0.5f;
+
     /// <summary>How far inside the hole's edge the target's corners lie: as far as the ring's outline reaches in at its thickest.</summary>
     private const float CornerClearance = RingBeatWidth - RingReach;
 
@@ -28,7 +34,7 @@ public sealed partial class GuidePanel
 
     private const int SpeakerSinks = 3;
 
-    private const float HintClearance = 24, HintStep = 10, ScreenMargin = 20, SkipStep = 30, SkipMargin = 30;
+    private const float HintClearance = 20, HintStep = 10, ScreenMargin = 20, SkipStep = 30, SkipMargin = 30;
 
     /// <summary>Covering the ring or the hand, or with the skip button the hint, costs more than covering any amount of what a form shows.</summary>
     private const float KeepOutWeight = 1e4f;
@@ -39,7 +45,19 @@ public sealed partial class GuidePanel
     /// <summary>A text hidden is much worse than a picture of its size: the step's words are in the texts. A plate is mostly frame.</summary>
     private const float TextWeight = 20, PlateWeight = 0.1f;
 
-    private readonly List<Rect> m_texts = [], m_icons = [], m_subjectAreas = [];
+    /// <summary>
+    /// The hand points at the target's middle with its usual turn. Pointing elsewhere on the target costs this much a pixel, and
+    /// another turn a fixed amount: as much as covering a little of a text.
+    /// </summary>
+    private const float HandShiftWeight = 20, HandTurnCost = 2000;
+
+    /// <summary>The spots on the target that the hand may point at, as shares of its size from its middle.</summary>
+    private static readonly float[] m_handShifts = [0, -0.05f, 0.05f, -0.2f, 0.2f, -0.4f, 0.4f];
+
+    private static readonly Vector2[] m_handTurns = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
+    private readonly List<Rect> m_texts = [], m_icons = [], m_plates = [], m_subjectAreas = [], m_values = [];
+    private Vector2 m_handShift, m_handTurn = Vector2.One;
     private (Vector2 Point, Vector2 Span) m_hintPlacedFor;
     private bool m_isHintStale = true;
 
@@ -105,55 +123,121 @@ public sealed partial class GuidePanel
         var area = HeldArea(own);
         var (min, max) = (ToOverlay(area.Min), ToOverlay(area.Max));
         // An offset moves the hole off the target's middle, so the hole widens by as much to keep the target whole.
-        PointAt((min + max) / 2 + offset, Vector2.Abs(max - min) + 2 * Vector2.Abs(offset), (ToOverlay(own.Min) + ToOverlay(own.Max)) / 2 + offset, target);
+        var (ownMin, ownMax) = (ToOverlay(own.Min), ToOverlay(own.Max));
+        PointAt((min + max) / 2 + offset, Vector2.Abs(max - min) + 2 * Vector2.Abs(offset), (ownMin + ownMax) / 2 + offset, Vector2.Abs(ownMax - ownMin), target);
 
         Vector2 ToOverlay(Vector2 world) => Node.ToLocal(camera?.WorldToScreen(world) ?? world);
     }
 
-    /// <summary>The hand turns away from the screen's edges; the hint and the skip button keep clear of the hole.</summary>
-    private void PointAt(Vector2 point, Vector2 span, Vector2 tip, Node target)
+    /// <summary>The hand points at the target, and the hint and the skip button keep clear of the hole and of the hand.</summary>
+    private void PointAt(Vector2 point, Vector2 span, Vector2 tip, Vector2 ownSpan, Node target)
     {
-        var (hole, corner) = ChooseHole(point, span);
-        m_clickObjMaskImg.HoleCenter = m_halo.Position = point;
-        m_handRT.Position = tip;
+        var (center, hole, corner) = ChooseHole(point, span);
+        m_clickObjMaskImg.HoleCenter = m_halo.Position = center;
         m_clickObjMaskImg.HoleSize = hole;
         m_clickObjMaskImg.HoleCorner = corner;
         m_halo.Size = hole + new Vector2(2 * RingReach);
         m_halo.Radius = m_clickObjMaskImg.Hole.Radius + RingReach;
-        var room = Screen.Center - new Vector2(HandSize * HandRaisedScale);
-        m_handPicture.Scale = new Vector2(tip.X > room.X ? -1 : 1, tip.Y < -room.Y ? -1 : 1);
         if (m_isHintStale || m_hintPlacedFor != (point, span))
         {
             (m_hintPlacedFor, m_isHintStale) = ((point, span), false);
             SurveySubject(target as Widget, isStory: false);
             SurveyBeneath();
-            PlaceHint(point, tip);
-            PlaceSkip([Rect.Around(point, m_halo.Size), HandArea(tip), Local(m_hint.WorldRect)]);
+            PlaceHandAndHint(center, tip, ownSpan);
+            PlaceSkip([Rect.Around(center, m_halo.Size), HandArea(tip + m_handShift, m_handTurn), HintArea(m_hint.Position)]);
         }
+        m_handRT.Position = tip + m_handShift;
+        m_handPicture.Scale = m_handTurn;
     }
 
-    /// <summary>The best looking hole whose ring, at the height of its beat too, crosses none of the target's neighbours.</summary>
-    private (Vector2 Size, float Corner) ChooseHole(Vector2 point, Vector2 span)
+    /// <summary>
+    /// The best looking hole whose ring, at the height of its beat too, crosses none of the target's neighbours nor anything of
+    /// its own. Where each of the shapes would, the hole keeps on each side only the room that the neighbours leave there, as
+    /// beside a toggle that stands against the target or a badge that sticks out towards the next button.
+    /// </summary>
+    private (Vector2 Center, Vector2 Size, float Corner) ChooseHole(Vector2 point, Vector2 span)
     {
-        var (best, leastCrossed) = (default((Vector2, float)), float.MaxValue);
+        var (best, leastCrossed) = ((point, Vector2.Zero, 0f), float.MaxValue);
         Span<(Vector2 Size, float Corner)> shapes = stackalloc (Vector2, float)[HoleShapeCount];
         foreach (var (size, corner) in shapes[..HoleShapes(span, m_clickObjMaskImg.HoleRadius, shapes)])
         {
-            var outer = new Hole(Rect.Around(point, size + new Vector2(2 * RingReach)), corner + RingReach);
-            float inset = RingBeatWidth - RingReach;
-            var inner = new Hole(Rect.Around(point, size - new Vector2(2 * inset)), Math.Max(corner - inset, 0));
-            float crossed = 0;
-            foreach (var neighbour in m_neighbours)
-            {
-                if (neighbour.IsSeen && Local(neighbour.Area) is var area && Touches(outer, area) && !Holds(inner, area))
-                    crossed += area.Size.X * area.Size.Y;
-            }
+            float crossed = Crossed(point, size, corner, Rect.Around(point, span));
             if (crossed == 0)
-                return (size, corner);
+                return (point, size, corner);
             if (crossed < leastCrossed)
-                (best, leastCrossed) = ((size, corner), crossed);
+                (best, leastCrossed) = ((point, size, corner), crossed);
         }
-        return best;
+        var fitted = FittedHole(point, span);
+        return Crossed(fitted.Center, fitted.Size, fitted.Corner, Rect.Around(point, span)) < leastCrossed ? fitted : best;
+    }
+
+    /// <summary>How much the ring of a hole crosses of the neighbours, and, far worse, of what the target itself shows.</summary>
+    private float Crossed(Vector2 center, Vector2 size, float corner, Rect held)
+    {
+        var outer = new Hole(Rect.Around(center, size + new Vector2(2 * RingReach)), corner + RingReach);
+        float inset = RingBeatWidth - RingReach;
+        var inner = new Hole(Rect.Around(center, size - new Vector2(2 * inset)), Math.Max(corner - inset, 0));
+        float crossed = 0;
+        foreach (var neighbour in m_neighbours)
+        {
+            if (neighbour.IsSeen && Local(neighbour.Area) is var area && Touches(outer, area) && !Holds(inner, area) && !IsAside(neighbour, area, held)
+                && !(neighbour.IsPlate && area.Intersect(outer.Area) == outer.Area))
+                crossed += area.Size.X * area.Size.Y;
+        }
+        foreach (var own in m_held)
+        {
+            if (own.IsSeen && !own.IsControl && Local(Drawn(own)) is var area && !Holds(inner, area))
+                crossed += KeepOutWeight * area.Size.X * area.Size.Y;
+        }
+        return crossed;
+    }
+
+    /// <summary>A control too close for a ring between them is kept clear of by what it draws, which is surveyed apart.</summary>
+    private static bool IsAside(Sight neighbour, Rect area, Rect held) => neighbour.IsControl && Gap(area, held) < ControlRoom;
+
+    /// <summary>What a sight draws of its rectangle, to a pixel: a round plate, such as a badge, fills its corners only so far.</summary>
+    private static Rect Drawn(Sight sight)
+    {
+        var area = sight.Area;
+        float side = Math.Min(area.Size.X, area.Size.Y) / 2;
+        float corner = sight.Widget is Box box ? Math.Min(box.Radius, side) * (1 - MathF.Sqrt(0.5f)) : 0;
+        var inset = new Vector2(Math.Min(corner + 1, side));
+        return new Rect(area.Min + inset, area.Max - inset);
+    }
+
+    /// <summary>A hole with the margin on each side of the target where the neighbours leave room for it, and less where they do not.</summary>
+    private (Vector2 Center, Vector2 Size, float Corner) FittedHole(Vector2 point, Vector2 span)
+    {
+        var held = Rect.Around(point, span);
+        var (low, high) = (new Vector2(HoleMargin), new Vector2(HoleMargin));
+        foreach (var neighbour in m_neighbours)
+        {
+            if (!neighbour.IsSeen)
+                continue;
+            var area = Local(neighbour.Area);
+            if (IsAside(neighbour, area, held) || (neighbour.IsPlate && area.Intersect(held) == held))
+                continue;
+            // Only what faces a side, within the ring's reach along it, narrows the margin there.
+            float reach = HoleMargin + RingReach;
+            bool isAcross = area.Max.Y > held.Min.Y - reach && area.Min.Y < held.Max.Y + reach;
+            bool isAlong = area.Max.X > held.Min.X - reach && area.Min.X < held.Max.X + reach;
+            if (isAcross && area.Max.X <= held.Min.X)
+                low.X = Math.Min(low.X, Room(held.Min.X - area.Max.X));
+            if (isAcross && area.Min.X >= held.Max.X)
+                high.X = Math.Min(high.X, Room(area.Min.X - held.Max.X));
+            if (isAlong && area.Max.Y <= held.Min.Y)
+                low.Y = Math.Min(low.Y, Room(held.Min.Y - area.Max.Y));
+            if (isAlong && area.Min.Y >= held.Max.Y)
+                high.Y = Math.Min(high.Y, Room(area.Min.Y - held.Max.Y));
+        }
+        var hole = new Rect(held.Min - low, held.Max + high);
+        float margin = Math.Min(Math.Min(low.X, low.Y), Math.Min(high.X, high.Y));
+        float corner = (margin - CornerClearance * MathF.Sqrt(0.5f)) / (1 - MathF.Sqrt(0.5f));
+        // A corner of nought would be taken for a round hole.
+        return (hole.Center, hole.Size, Math.Clamp(corner, SharpCorner, Math.Min(m_clickObjMaskImg.HoleRadius, Math.Min(hole.Size.X, hole.Size.Y) / 2)));
+
+        // The ring reaches beyond the hole's edge, and keeps a pixel off.
+        static float Room(float gap) => Math.Max(gap - RingReach - 1, 0);
     }
 
     /// <summary>Whether any of the rectangle lies within the rounded one.</summary>
@@ -210,31 +294,120 @@ public sealed partial class GuidePanel
         return cost;
     }
 
-    // The hint spans the screen, as near the ring as it can stand without covering it, the hand, what the step speaks of or any
-    // text or icon of the target's form. It is placed again when the target moves and at each search.
-    private void PlaceHint(Vector2 point, Vector2 tip)
+    // The hint stands across the screen, or to a side of it, as near the ring as it can without covering it, the hand, what the
+    // step speaks of or any text or picture of the target's form and of the forms beside it. The hand points at the target's
+    // middle with its usual turn, away from the screen's edges, unless it would hide a value that the target shows, such as a
+    // price, or crowd the hint out of a free place; then it points at another spot of the target, or turns. Both are placed
+    // again when the target moves and at each search.
+    private void PlaceHandAndHint(Vector2 point, Vector2 tip, Vector2 ownSpan)
     {
         m_texts.Clear();
         m_icons.Clear();
+        m_plates.Clear();
         m_subjectAreas.Clear();
-        foreach (var sight in m_shown.Where(sight => sight.IsSeen))
-            (sight.IsText ? m_texts : m_icons).Add(Local(sight.Area));
+        m_values.Clear();
+        foreach (var sight in m_shown.Concat(m_beside).Concat(m_formPlates).Where(sight => sight.IsSeen))
+            (sight.IsText ? m_texts : sight.IsPlate ? m_plates : m_icons).Add(Local(sight.Area));
         foreach (var sight in m_subject.Where(sight => sight.IsSeen))
             m_subjectAreas.Add(Local(sight.Area));
+        foreach (var sight in m_held.Where(sight => sight.IsSeen && sight.IsText && IsValue((Label)sight.Widget)))
+            m_values.Add(Local(sight.Area));
+
         var ring = Rect.Around(point, m_halo.Size + new Vector2(2 * HintClearance));
-        Span<Rect> keepOut = [ring, HandArea(tip)];
-        var size = m_hint.Size;
-        float reach = Screen.Height / 2 - ScreenMargin - size.Y / 2;
-        var (bestY, bestCost) = (0f, float.MaxValue);
-        for (float y = -reach; y <= reach; y += HintStep)
+        float reach = Screen.Height / 2 - ScreenMargin - m_hint.Size.Y / 2;
+        // Across the screen's middle, or as far to either side as the screen lets it, off a hand or a ring at the other.
+        float aside = Math.Max(Screen.Width / 2 - ScreenMargin - m_hint.Size.X / 2, 0);
+        Span<float> columns = [0, -aside, aside];
+        // Every step of the way, and right above and right below the ring, where a narrow free place may lie.
+        int steps = (int)(2 * reach / HintStep) + 1, spots = steps + 2;
+        Span<float> heights = stackalloc float[spots];
+        for (int i = 0; i < steps; i++)
+            heights[i] = -reach + i * HintStep;
+        var drawn = HintArea(Vector2.Zero);
+        heights[steps] = Math.Clamp(ring.Max.Y - drawn.Min.Y, -reach, reach);
+        heights[steps + 1] = Math.Clamp(ring.Min.Y - drawn.Max.Y, -reach, reach);
+        Span<float> costs = stackalloc float[spots * columns.Length];
+        for (int column = 0; column < columns.Length; column++)
         {
-            var spot = Rect.Around(new Vector2(0, y), size);
-            float cost = KeepOutWeight * CoveredArea(spot, keepOut) + SubjectWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_subjectAreas))
-                + TextWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_texts)) + CoveredArea(spot, CollectionsMarshal.AsSpan(m_icons));
-            if (cost < bestCost || (cost == bestCost && Math.Abs(y - point.Y) < Math.Abs(bestY - point.Y)))
-                (bestY, bestCost) = (y, cost);
+            for (int i = 0; i < spots; i++)
+            {
+                var spot = HintArea(new Vector2(columns[column], heights[i]));
+                costs[column * spots + i] = KeepOutWeight * CoveredArea(spot, [ring]) + SubjectWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_subjectAreas))
+                    + TextWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_texts)) + CoveredArea(spot, CollectionsMarshal.AsSpan(m_icons))
+                    + PlateWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_plates));
+            }
         }
-        m_hint.Position = new Vector2(0, bestY);
+
+        var room = Screen.Center - new Vector2(HandSize * HandRaisedScale);
+        var usual = new Vector2(tip.X > room.X ? -1 : 1, tip.Y < -room.Y ? -1 : 1);
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        var (best, bestSpot, bestDistance) = ((Cost: float.MaxValue, Shift: Vector2.Zero, Turn: usual), Vector2.Zero, float.MaxValue);
+        foreach (var turn in m_handTurns)
+        {
+            foreach (float across in m_handShifts)
+            {
+                foreach (float up in m_handShifts)
+                {
+                    var shift = ownSpan * new Vector2(across, up);
+                    var hand = HandArea(tip + shift, turn);
+                    var onScreen = hand.Intersect(screen).Size;
+                    float handCost = KeepOutWeight * (hand.Size.X * hand.Size.Y - Math.Max(onScreen.X, 0) * Math.Max(onScreen.Y, 0))
+                        + ValuesCovered(hand) + HandShiftWeight * shift.Length() + (turn == usual ? 0 : HandTurnCost);
+                    for (int column = 0; column < columns.Length; column++)
+                    {
+                        for (int i = 0; i < spots; i++)
+                        {
+                            var spot = new Vector2(columns[column], heights[i]);
+                            float distance = Math.Abs(spot.X) * Screen.Height + Math.Abs(spot.Y - point.Y);
+                            float cost = handCost + costs[column * spots + i] + KeepOutWeight * CoveredArea(HintArea(spot), [hand]);
+                            if (cost < best.Cost || (cost == best.Cost && distance < bestDistance))
+                                (best, bestSpot, bestDistance) = ((cost, shift, turn), spot, distance);
+                        }
+                    }
+                }
+            }
+        }
+        (m_handShift, m_handTurn) = (best.Shift, best.Turn);
+        m_hint.Position = bestSpot;
+    }
+
+    /// <summary>A value hidden, past a quarter of its letters, costs as much as covering the ring; a little of it, as much as of a text.</summary>
+    private float ValuesCovered(Rect hand)
+    {
+        float cost = 0;
+        foreach (var value in m_values)
+        {
+            if (!hand.Overlaps(value))
+                continue;
+            var overlap = hand.Intersect(value).Size;
+            float covered = overlap.X * overlap.Y;
+            cost += covered * (covered > value.Size.X * value.Size.Y / 4 ? KeepOutWeight : TextWeight);
+        }
+        return cost;
+    }
+
+    /// <summary>A number of the target's own, as a price or what a talent gives; a badge's count only calls.</summary>
+    private static bool IsValue(Label text)
+    {
+        if (!text.Text.Any(char.IsAsciiDigit))
+            return false;
+        for (Node? node = text; node is not null; node = node.Parent)
+        {
+            if (node.Get<RedPointItem>() is not null)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Where the hint would lie with its middle at a point, with its speaker's portrait, which stands out of its top.</summary>
+    private Rect HintArea(Vector2 middle)
+    {
+        var plate = Local(m_hint.WorldRect);
+        var drawn = plate;
+        if (m_hintPortrait is { IsLive: true, Data: { } portrait })
+            drawn = Union(drawn, Local(portrait.Bounds.Transformed(m_hintPortrait.WorldMatrix)));
+        var shift = middle - plate.Center;
+        return new Rect(drawn.Min + shift, drawn.Max + shift);
     }
 
     // The speaker stands where the table puts it, or on the other side of the line if it hides less there of what the step speaks
@@ -245,7 +418,12 @@ public sealed partial class GuidePanel
         if (m_juqingSpine.Data is { } speaker && (m_speakerAge += deltaTime) <= SpeakerSettleSeconds)
         {
             SurveySubject(null, isStory: true);
-            RaiseLine(LineTops().FirstOrDefault(top => !m_subject.Any(shown => shown.IsSeen && CutsAcross(top, Local(shown.Area))), LineTop));
+            // Over a screen left in sight the frame cuts no word in two either, such as a prompt of the fight beneath, if it can help it.
+            m_beneath.Clear();
+            if (m_juqingBottomMask.Active)
+                SurveyBeneath();
+            bool Cuts(List<Sight> sights, float top) => sights.Any(shown => shown.IsSeen && (shown.IsText || sights == m_subject) && CutsAcross(top, Local(shown.Area)));
+            RaiseLine(LineTops().Where(top => !Cuts(m_subject, top)).OrderBy(top => Cuts(m_beneath, top)).FirstOrDefault(LineTop));
             float least = float.MaxValue;
             for (int sink = 0; sink < SpeakerSinks; sink++)
             {
@@ -253,7 +431,7 @@ public sealed partial class GuidePanel
                 {
                     bool isMirrored = side == 1;
                     var area = SpeakerArea(speaker.Bounds, SpeakerSpot(isMirrored, sink), isMirrored);
-                    if (MathF.Round(Covered(area, m_subject) / SpeakerGrain) is var hidden && hidden < least)
+                    if (MathF.Round((Covered(area, m_subject) + Covered(area, m_next)) / SpeakerGrain) is var hidden && hidden < least)
                         (least, m_isSpeakerMirrored, m_speakerSink) = (hidden, isMirrored, sink);
                 }
             }
@@ -301,9 +479,9 @@ public sealed partial class GuidePanel
     }
 
     /// <summary>The picture hangs from the fingertip and is turned with it, at its largest.</summary>
-    private Rect HandArea(Vector2 point)
+    private static Rect HandArea(Vector2 point, Vector2 turn)
     {
-        var reach = new Vector2(HandSize * HandRaisedScale) * m_handPicture.Scale;
+        var reach = new Vector2(HandSize * HandRaisedScale) * turn;
         var (from, to) = (point - m_fingertip * reach, point + (Vector2.One - m_fingertip) * reach);
         return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
     }

@@ -12,7 +12,7 @@ public sealed partial class GuidePanel
     /// </summary>
     private const float CompanionGap = HoleMargin + RingReach;
 
-    private readonly List<Sight> m_held = [], m_neighbours = [], m_shown = [], m_subject = [], m_beneath = [];
+    private readonly List<Sight> m_held = [], m_neighbours = [], m_shown = [], m_subject = [], m_next = [], m_beneath = [], m_beside = [], m_formPlates = [];
 
     /// <summary>The targets of the showing big step, the latest last, whose press is what its later steps speak of.</summary>
     private readonly List<Widget> m_pointedAt = [];
@@ -109,19 +109,42 @@ public sealed partial class GuidePanel
             return;
         var form = Form(target);
         if (form is not null)
-            Survey(form, null, m_shown);
+            Survey(form, null, m_shown, withPlates: true);
         List<Sight> loose = [];
         var own = target.WorldRect;
         foreach (var sight in m_shown)
         {
+            // The target's own plates, such as the one that its name stands on, are held with it; of the others only those that
+            // a control beside it draws are crossed, as the background of a neighbouring toggle.
             if (sight.Widget.IsWithin(target))
                 m_held.Add(sight);
             else if (target.IsWithin(sight.Widget) || !sight.IsSeen || sight.Area.Overlaps(own))
                 continue;
+            else if (sight.IsPlate)
+            {
+                if (OwningControl(sight.Widget, form) is not null)
+                    m_neighbours.Add(sight);
+            }
             else if (!sight.IsControl && OwningControl(sight.Widget, form) is null)
                 loose.Add(sight);
             else
                 m_neighbours.Add(sight);
+        }
+        // The plates are what the hint would rather not lie on, such as the furnace that a step names.
+        m_formPlates.Clear();
+        m_formPlates.AddRange(m_shown.Where(sight => sight.IsPlate && !sight.Widget.IsWithin(target)));
+        m_shown.RemoveAll(sight => sight.IsPlate);
+        // Beside a tab page the main screen's other forms stand in sight too, such as a bar of the page above the tabs.
+        m_beside.Clear();
+        if (TopDialog() is null)
+        {
+            foreach (var other in FormsBeneath())
+            {
+                if (other.Node is Widget beside && beside != form)
+                    Survey(beside, null, m_beside);
+            }
+            m_beside.RemoveAll(sight => !sight.IsSeen || sight.Area.Overlaps(own) || sight.Widget.IsWithin(target));
+            m_neighbours.AddRange(m_beside);
         }
         // A text close by is the target's own, and so is a picture close by that goes with such a text, as a coin with its price;
         // a picture alone, such as a ribbon's end beside a close button, is not.
@@ -166,22 +189,48 @@ public sealed partial class GuidePanel
     private void SurveySubject(Widget? target, bool isStory)
     {
         m_subject.Clear();
+        m_next.Clear();
         // What a dialog has since come over is out of sight.
         var over = TopDialog()?.Node;
         foreach (var pointed in m_pointedAt)
         {
-            // A button that its press has taken away, such as one that claims a prize, leaves the card it stood on.
-            var earlier = pointed;
-            while (!earlier.IsLive && earlier.Parent is Widget parent && parent.Get<UIFormLogic>() is null)
-                earlier = parent;
-            if (earlier != target && earlier.IsLive && (target is null || !target.IsWithin(earlier)) && (over is null || earlier.IsWithin(over)))
-                Survey(Item(earlier), null, m_subject);
+            foreach (var earlier in StillSpokenOf(pointed))
+            {
+                if (earlier != target && (target is null || !target.IsWithin(earlier)) && (over is null || earlier.IsWithin(over)))
+                    Survey(Item(earlier), null, m_subject);
+            }
         }
         if (isStory && m_subject.Count == 0 && TopDialog() is GetRewardPanel { Node: Widget dialog } prizes && prizes.SerialId > m_newestFormBefore)
         {
             Survey(dialog, null, m_subject);
             m_subject.RemoveAll(sight => !sight.IsControl);
         }
+        // A line also speaks of what the step after it points at, when that is in sight already, as the chest that it announces.
+        if (isStory && NextStep() is { IsClick: true, guideTargetPath: not "" } next && Stage.Current.Find(next.guideTargetPath) is Widget { IsLive: true } coming
+            && (over is null || coming.IsWithin(over)))
+            Survey(coming, null, m_next);
+    }
+
+    private TDGuideConfig? NextStep() => TDGuideConfigTable.dataList
+        .Where(row => row.guideBigStepID == m_shownBigStepID && row.guideSmallStepID > m_shownStepID)
+        .MinBy(row => row.guideSmallStepID);
+
+    /// <summary>
+    /// What a press leaves to speak of: what was pressed, or, of a button that its press has taken away, such as one that claims
+    /// a prize, the cards beside its own that still offer the same, which the line asks for next, or else the card it stood on.
+    /// </summary>
+    private static IEnumerable<Widget> StillSpokenOf(Widget pressed)
+    {
+        if (pressed.IsLive)
+            return [pressed];
+        var card = pressed;
+        while (!card.IsLive && card.Parent is Widget parent && parent.Get<UIFormLogic>() is null)
+            card = parent;
+        if (!card.IsLive || card.Parent is not Widget list)
+            return [];
+        var kin = list.Children.OfType<Widget>().Where(other => other != card && other.IsLive
+            && other.Subtree().Any(part => part.IsLive && part.Name == pressed.Name && part.GetType() == pressed.GetType())).ToList();
+        return kin.Count > 0 ? kin : [card];
     }
 
     /// <summary>The largest part of the form around a control that holds no other control: a list's cell, a card, a row.</summary>

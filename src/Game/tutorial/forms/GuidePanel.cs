@@ -9,7 +9,7 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
 
     private int m_jumpBtnTimeOutIndex = TimerManager.None;
     private bool m_isSkipDue;
-    private int m_shownBigStepID;
+    private int m_shownBigStepID, m_shownStepID;
 
     /// <summary>The last form to open before the showing step, and before the step shown before it.</summary>
     private int m_newestForm, m_newestFormBefore;
@@ -26,9 +26,11 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
     {
         if (TDGuideConfigTable.GetData(guideSmallStepID) is not { } step)
             return;
-        if (m_shownBigStepID != step.guideBigStepID)
+        // A big step that the one before leads into, as the reforging after the wearing of a rune, speaks of what was pressed there.
+        bool isLedInto = TDGuideConfigTable.GetData(m_shownStepID)?.nextGuideSmallStepID == guideSmallStepID;
+        if (m_shownBigStepID != step.guideBigStepID && !isLedInto)
             m_pointedAt.Clear();
-        m_shownBigStepID = step.guideBigStepID;
+        (m_shownBigStepID, m_shownStepID) = (step.guideBigStepID, guideSmallStepID);
         (m_newestFormBefore, m_newestForm) = (m_newestForm, App.UI.OpenForms.Max(form => form.SerialId));
         m_juqingPanel.Active = step.IsStory;
         m_clickObjPanel.Active = !step.IsStory;
@@ -70,7 +72,7 @@ public sealed partial class GuidePanel : UGuiFormLogicBase
         m_handRT.KillTweens();
         m_hint.Position = new Vector2(0, IdleHintY);
         SurveyBeneath();
-        PlaceSkip([Local(m_hint.WorldRect)]);
+        PlaceSkip([HintArea(m_hint.Position)]);
     }
 
     public void ShowHandAni()

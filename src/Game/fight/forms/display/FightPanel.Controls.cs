@@ -10,6 +10,9 @@ public sealed partial class FightPanel
     private Action? m_showPrompt;
     private Tween? m_promptBlink;
 
+    /// <summary>The prompt is due but waits for the tutorial's line to be read.</summary>
+    private bool m_isPromptOwed;
+
     protected override void OnUpdate(float deltaTime)
     {
         if (Pointer.WentDown && Fight.State == EFightGameState.StartDrag && !GameUtils.IsPointerOverGameobject())
@@ -19,6 +22,14 @@ public sealed partial class FightPanel
         }
         if (Pointer.WentUp)
             m_cancelBtn.Active = false;
+        // A line of the tutorial, which the fight goes on beneath, is read first: the prompt would stand under its frame.
+        if (App.guideMgr.IsTelling && m_promptDragText.Active)
+        {
+            HidePrompt();
+            m_isPromptOwed = true;
+        }
+        else if (m_isPromptOwed && !App.guideMgr.IsTelling)
+            ShowPrompt();
         // The tutorial points here, so it must not be found under a story, an offer or the pause form.
         m_aimSpot.Active = m_promptDragText.Active && Fight.State == EFightGameState.StartDrag;
     }
@@ -63,6 +74,9 @@ public sealed partial class FightPanel
 
     private void ShowPrompt()
     {
+        m_isPromptOwed = App.guideMgr.IsTelling;
+        if (m_isPromptOwed)
+            return;
         (m_promptDragText.Alpha, m_promptDragText.Active) = (1, true);
         // The prompt comes back every round, so its blink is made once and played again.
         if (m_promptBlink is null)
@@ -73,6 +87,7 @@ public sealed partial class FightPanel
 
     private void HidePrompt()
     {
+        m_isPromptOwed = false;
         ClearTimeout(m_promptDragTimeoutId);
         m_promptDragTimeoutId = TimerManager.None;
         m_promptDragText.KillTweens();
