@@ -227,7 +227,7 @@ internal sealed class OverlayLooks
         var dialog = TopDialog()?.Node;
         foreach (var pressed in m_pressed.Where(pressed => pressed != App.guideMgr.targetObj))
         {
-            foreach (var earlier in StillSpokenOf(pressed).Where(earlier => dialog is null || earlier.IsWithin(dialog)))
+            foreach (var earlier in GuidePanel.StillSpokenOf(pressed).Where(earlier => dialog is null || earlier.IsWithin(dialog)))
             {
                 var area = earlier.WorldRect;
                 foreach (var text in Live<Label>(earlier).Where(text => text.Text != ""))
@@ -236,24 +236,6 @@ internal sealed class OverlayLooks
                     yield return (earlier, seen);
             }
         }
-    }
-
-    /// <summary>
-    /// What a press leaves to speak of: what was pressed, or, of a button that its press has taken away, such as one that claims
-    /// a prize, the cards beside its own that still offer the same, or else the card it stood on.
-    /// </summary>
-    private static IEnumerable<Widget> StillSpokenOf(Widget pressed)
-    {
-        if (pressed.IsLive)
-            return [pressed];
-        var card = pressed;
-        while (!card.IsLive && card.Parent is Widget parent && parent.Get<UIFormLogic>() is null)
-            card = parent;
-        if (!card.IsLive)
-            return [];
-        var kin = card.Parent!.Children.OfType<Widget>().Where(other => other != card && other.IsLive
-            && other.Subtree().Any(part => part.IsLive && part.Name == pressed.Name && part.GetType() == pressed.GetType())).ToList();
-        return kin.Count > 0 ? kin : [card];
     }
 
     /// <summary>The texts, icons and controls of the forms beneath the overlay; a dialog on a scenery hides those beneath it.</summary>

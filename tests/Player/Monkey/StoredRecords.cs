@@ -147,27 +147,13 @@ public static class StoredRecords
         return slots;
     }
 
-    // Each forge counts its draws since its last guaranteed prize.
+    // Each forge counts its draws since its last guaranteed prize, in the field of the game's own choosing.
     private static DrawCardData ForgeCounters(Books books)
     {
-        var counters = new DrawCardData();
+        var mirror = new SaveSystem();
         foreach (var forge in TDForgeConfigTable.dataList)
-        {
-            int count = books.Draws.GetValueOrDefault(forge.iD) % forge.qGuaranteedCount;
-            switch ((EDrawCard)forge.iD)
-            {
-                case EDrawCard.Normal:
-                    counters.normalDrawCardCount = count;
-                    break;
-                case EDrawCard.QiangHua:
-                    counters.qiangHuaDrawCardCount = count;
-                    break;
-                case EDrawCard.Rune:
-                    counters.runeDrawCardCount = count;
-                    break;
-            }
-        }
-        return counters;
+            mirror.UpdateDrawCardData(forge.iD, books.Draws.GetValueOrDefault(forge.iD) % forge.qGuaranteedCount);
+        return mirror.m_drawCardData;
     }
 
     private static MailItemData Mail(Letter letter, string account) => new()

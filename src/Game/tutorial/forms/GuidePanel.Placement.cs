@@ -323,15 +323,18 @@ public sealed partial class GuidePanel
         Span<float> heights = stackalloc float[spots];
         for (int i = 0; i < steps; i++)
             heights[i] = -reach + i * HintStep;
-        var drawn = HintArea(Vector2.Zero);
+        // The hint's shape is read once: the search below tries it at some 200 hands for each of some 500 spots.
+        var shape = HintShape();
+        var drawn = Moved(shape, Vector2.Zero);
         heights[steps] = Math.Clamp(ring.Max.Y - drawn.Min.Y, -reach, reach);
         heights[steps + 1] = Math.Clamp(ring.Min.Y - drawn.Max.Y, -reach, reach);
         Span<float> costs = stackalloc float[spots * columns.Length];
+        Span<Rect> areas = stackalloc Rect[spots * columns.Length];
         for (int column = 0; column < columns.Length; column++)
         {
             for (int i = 0; i < spots; i++)
             {
-                var spot = HintArea(new Vector2(columns[column], heights[i]));
+                var spot = areas[column * spots + i] = Moved(shape, new Vector2(columns[column], heights[i]));
                 costs[column * spots + i] = KeepOutWeight * CoveredArea(spot, [ring]) + SubjectWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_subjectAreas))
                     + TextWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_texts)) + CoveredArea(spot, CollectionsMarshal.AsSpan(m_icons))
                     + PlateWeight * CoveredArea(spot, CollectionsMarshal.AsSpan(m_plates));
@@ -357,9 +360,12 @@ public sealed partial class GuidePanel
                     {
                         for (int i = 0; i < spots; i++)
                         {
+                            // What the hand would hide of the hint only adds to a cost that is already too high.
+                            if (handCost + costs[column * spots + i] > best.Cost)
+                                continue;
                             var spot = new Vector2(columns[column], heights[i]);
                             float distance = Math.Abs(spot.X) * Screen.Height + Math.Abs(spot.Y - point.Y);
-                            float cost = handCost + costs[column * spots + i] + KeepOutWeight * CoveredArea(HintArea(spot), [hand]);
+                            float cost = handCost + costs[column * spots + i] + KeepOutWeight * CoveredArea(areas[column * spots + i], [hand]);
                             if (cost < best.Cost || (cost == best.Cost && distance < bestDistance))
                                 (best, bestSpot, bestDistance) = ((cost, shift, turn), spot, distance);
                         }
@@ -400,14 +406,22 @@ public sealed partial class GuidePanel
     }
 
     /// <summary>Where the hint would lie with its middle at a point, with its speaker's portrait, which stands out of its top.</summary>
-    private Rect HintArea(Vector2 middle)
+    private Rect HintArea(Vector2 middle) => Moved(HintShape(), middle);
+
+    /// <summary>The hint's plate where it stands now, and all that it draws with its portrait.</summary>
+    private (Vector2 Middle, Rect Drawn) HintShape()
     {
         var plate = Local(m_hint.WorldRect);
         var drawn = plate;
         if (m_hintPortrait is { IsLive: true, Data: { } portrait })
             drawn = Union(drawn, Local(portrait.Bounds.Transformed(m_hintPortrait.WorldMatrix)));
-        var shift = middle - plate.Center;
-        return new Rect(drawn.Min + shift, drawn.Max + shift);
+        return (plate.Center, drawn);
+    }
+
+    private static Rect Moved((Vector2 Middle, Rect Drawn) shape, Vector2 middle)
+    {
+        var shift = middle - shape.Middle;
+        return new Rect(shape.Drawn.Min + shift, shape.Drawn.Max + shift);
     }
 
     // The speaker stands where the table puts it, or on the other side of the line if it hides less there of what the step speaks

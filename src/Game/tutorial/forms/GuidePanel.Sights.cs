@@ -219,7 +219,7 @@ public sealed partial class GuidePanel
     /// What a press leaves to speak of: what was pressed, or, of a button that its press has taken away, such as one that claims
     /// a prize, the cards beside its own that still offer the same, which the line asks for next, or else the card it stood on.
     /// </summary>
-    private static IEnumerable<Widget> StillSpokenOf(Widget pressed)
+    public static IEnumerable<Widget> StillSpokenOf(Widget pressed)
     {
         if (pressed.IsLive)
             return [pressed];
