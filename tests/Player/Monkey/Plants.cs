@@ -24,6 +24,7 @@ public static class Plants
         new("server forgets a wear", "The server's Slots/", Forgets(Endpoints.WearEquipment)),
         new("server forgets a fight's entry", "The server's Fight/", ForgetsEntries),
         new("server forgets a refill", "Refills is not what", ForgetsRefills),
+        new("server forgets a shop refresh", "ShopRefreshes is not what", ForgetsShopRefreshes),
         new("settlement loses coins", $"of item {m_coin} are left", LosesCoins),
         new("settlement keeps no experience", "experience, but the books held", KeepsNoExperience),
         new("repeated settlement paid again", "A repeated settlement", PaysAgain),
@@ -57,6 +58,14 @@ public static class Plants
         acted();
         foreach (string count in new[] { "FreeRefills", "BoughtRefills" })
             after["Today"]![count] = before["Today"]?[count]?.DeepClone();
+        return after;
+    });
+
+    // The offers are drawn again and paid for, but the refresh is not counted towards the day's limit.
+    private static void ForgetsShopRefreshes(Player player, Action acted) => AfterSuccess(player, Endpoints.RefreshShop, (_, before, after) =>
+    {
+        acted();
+        after["Today"]!["ShopRefreshes"] = before["Today"]?["ShopRefreshes"]?.DeepClone();
         return after;
     });
 
